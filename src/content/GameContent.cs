@@ -1,0 +1,14 @@
+namespace Quillnox.Content;
+
+/// <summary>Everything that ships, as a world wants it.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that the game opens with.</summary>
+    public const string FirstScene = "House";
+
+    /// <summary>In the order of their build indices.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [];
+
+    /// <summary>The settings of a run that keeps its files in <paramref name="dataFolder"/>.</summary>
+    public static WorldSettings Settings(string dataFolder) => new() { DataFolder = dataFolder, Scenes = Scenes };
+}

@@ -1,0 +1,133 @@
+namespace Quillnox.Engine;
+
+/// <summary>
+/// One run of the game: the clock, the scene, the devices and everything else that lasts for the process. A world
+/// belongs to the thread that made it, and static accessors reach it through <see cref="Current"/>.
+/// </summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? current;
+
+    private readonly Dictionary<Type, object> locals = [];
+    private readonly World? outerWorld = current;
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+
+    public World(WorldSettings settings)
+    {
+        Settings = settings;
+        Clock = new Clock(settings.StartDate);
+        Random = new Rng(settings.Seed);
+        Background = new BackgroundWork(Log, settings.AwaitsBackgroundWork);
+        Bind();
+
+        Lifecycle = new Lifecycle(Log);
+        Routines = new RoutineScheduler(Clock, Log);
+        Scenes = new SceneDirector(this);
+    }
+
+    /// <summary>The world bound to this thread. There is none while a scene is being built.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public WorldSettings Settings { get; }
+    public Clock Clock { get; }
+    public Rng Random { get; }
+    public Log Log { get; } = new();
+    public BackgroundWork Background { get; }
+    public SceneDirector Scenes { get; }
+    public Display Display { get; } = new();
+    public Resources Resources => Settings.Resources;
+
+    /// <summary>Raised when a frame is ready to be drawn; a window draws here.</summary>
+    public event Action? Drawing;
+
+    internal Lifecycle Lifecycle { get; }
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>This world's one <typeparamref name="T"/>: the home of what would otherwise be static state.</summary>
+    public T Local<T>()
+        where T : class, new()
+    {
+        if (!locals.TryGetValue(typeof(T), out var local))
+            locals[typeof(T)] = local = new T();
+        return (T)local;
+    }
+
+    /// <summary>The running components of one kind; they join when enabled and leave when disabled.</summary>
+    public Roster<T> Roster<T>()
+        where T : Component => Local<Roster<T>>();
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        Bind();
+        Clock.Advance(seconds);
+        Background.Deliver();
+        Scenes.SwitchIfRequested();
+        Lifecycle.RunStarts();
+
+        // input
+
+        while (Clock.BeginPhysicsStep())
+        {
+            Lifecycle.Run(Hook.PhysicsStep);
+            // physics
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        Lifecycle.Run(Hook.Frame);
+        Routines.Resume(RoutinePhase.Frame);
+
+        // animation
+
+        Lifecycle.Run(Hook.AfterFrame);
+
+        // camera rig
+
+        // interface layout
+
+        // sound
+
+        Drawing?.Invoke();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Lifecycle.RunDestructions(Clock.Time);
+    }
+
+    /// <summary>Makes this the thread's world. Only code that keeps two worlds on one thread needs to call it.</summary>
+    public void Bind()
+    {
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(Background.Context);
+    }
+
+    /// <summary>Lets work in progress (a save being written) finish, then destroys everything.</summary>
+    public void Dispose()
+    {
+        Bind();
+        Background.Finish();
+        Scenes.Clear();
+        foreach (var local in locals.Values.OfType<IDisposable>().ToList())
+            local.Dispose();
+        current = outerWorld;
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    /// <summary>Runs <paramref name="build"/> with no world bound, as it would run on a loading thread.</summary>
+    internal static T Detached<T>(Func<T> build)
+    {
+        var bound = current;
+        current = null;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            current = bound;
+        }
+    }
+
+    /// <summary>Observable streams swallow their subscribers' exceptions unless they are routed somewhere.</summary>
+    static World() =>
+        R3.ObservableSystem.RegisterUnhandledExceptionHandler(error => Current.Log.Exception(error, "A subscriber"));
+}
