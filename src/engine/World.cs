@@ -24,6 +24,7 @@ public sealed class World : IDisposable
         Lifecycle = new Lifecycle(Log);
         Routines = new RoutineScheduler(Clock, Log);
         Scenes = new SceneDirector(this);
+        Audio = new Audio(this);
     }
 
     /// <summary>The world bound to this thread. There is none while a scene is being built.</summary>
@@ -36,6 +37,7 @@ public sealed class World : IDisposable
     public BackgroundWork Background { get; }
     public SceneDirector Scenes { get; }
     public Display Display { get; } = new();
+    public Audio Audio { get; }
     public Resources Resources => Settings.Resources;
 
     /// <summary>Raised when a frame is ready to be drawn; a window draws here.</summary>
@@ -86,7 +88,7 @@ public sealed class World : IDisposable
 
         // interface layout
 
-        // sound
+        Audio.Update();
 
         Drawing?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -1,0 +1,11 @@
+namespace Quillnox.Engine;
+
+/// <summary>A group of sounds that share one volume.</summary>
+public enum AudioBus
+{
+    Effects,
+
+    /// <summary>Music and ambience.</summary>
+    Music,
+    Voice,
+}
