@@ -1,0 +1,7 @@
+namespace Quillnox.Engine;
+
+/// <summary>A keyboard key, named for its place on a US layout.</summary>
+public enum Key
+{
+A,B,C,D,E,F,G,H,I,J,K,L,M,N,O,P,Q,R,S,T,U,V,W,X,Y,Z,Digit0,Digit1,Digit2,Digit3,Digit4,Digit5,Digit6,Digit7,Digit8,Digit9,F1,F2,F3,F4,F5,F6,F7,F8,F9,F10,F11,F12,Space,Enter,Escape,Tab,Backspace,CapsLock,LeftShift,RightShift,LeftCtrl,RightCtrl,LeftAlt,RightAlt,UpArrow,DownArrow,LeftArrow,RightArrow,Insert,Delete,Home,End,PageUp,PageDown,Backquote,Minus,Equal,LeftBracket,RightBracket,Backslash,Semicolon,Quote,Comma,Period,Slash,Numpad0,Numpad1,Numpad2,Numpad3,Numpad4,Numpad5,Numpad6,Numpad7,Numpad8,Numpad9,NumpadEnter,NumpadPlus,NumpadMinus,NumpadMultiply,NumpadDivide,NumpadPeriod
+}

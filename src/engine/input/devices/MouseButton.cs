@@ -1,0 +1,4 @@
+namespace Quillnox.Engine;
+
+/// <summary>A button of the mouse.</summary>
+public enum MouseButton { Left, Right, Middle, Back, Forward }
