@@ -23,6 +23,7 @@ public sealed class World : IDisposable
 
         Lifecycle = new Lifecycle(Log);
         Routines = new RoutineScheduler(Clock, Log);
+        Input = new InputDevices(Clock, Log);
         Scenes = new SceneDirector(this);
         Audio = new Audio(this);
     }
@@ -37,6 +38,7 @@ public sealed class World : IDisposable
     public BackgroundWork Background { get; }
     public SceneDirector Scenes { get; }
     public Display Display { get; } = new();
+    public InputDevices Input { get; }
     public Audio Audio { get; }
     public Resources Resources => Settings.Resources;
 
@@ -68,7 +70,7 @@ public sealed class World : IDisposable
         Scenes.SwitchIfRequested();
         Lifecycle.RunStarts();
 
-        // input
+        Input.Latch();
 
         while (Clock.BeginPhysicsStep())
         {

@@ -2,18 +2,35 @@ namespace Quillnox.Engine;
 
 public sealed partial class InputControl
 {
-    private static readonly InputControl[] Keys = ButtonsOf<Key>(DeviceKind.Keyboard, key => key.Replace("Digit", ""), Spaced);
-    private static readonly InputControl[] MouseButtons = ButtonsOf<MouseButton>(DeviceKind.Mouse, name => name + "Button", name => Spaced(name.Replace("Button", "MouseButton")));
-    private static readonly InputControl[] GamepadButtons = ButtonsOf<GamepadButton>(DeviceKind.Gamepad, name => name, GamepadLabel);
+    private static readonly InputControl[] Keys = ButtonsOf<Key>(
+        DeviceKind.Keyboard,
+        key => key.Replace("Digit", ""),
+        Spaced
+    );
+    private static readonly InputControl[] MouseButtons = ButtonsOf<MouseButton>(
+        DeviceKind.Mouse,
+        name => name + "Button",
+        name => Spaced(name.Replace("Button", "MouseButton"))
+    );
+    private static readonly InputControl[] GamepadButtons = ButtonsOf<GamepadButton>(
+        DeviceKind.Gamepad,
+        name => name,
+        GamepadLabel
+    );
 
-    public static InputControl Pointer { get; } = new(DeviceKind.Mouse, "Position", "Pointer", input => input.Mouse.Position);
-    public static InputControl MouseDelta { get; } = new(DeviceKind.Mouse, "Delta", "Mouse", input => input.Mouse.Delta);
-    public static InputControl Wheel { get; } = new(DeviceKind.Mouse, "Wheel", "Mouse Wheel", input => input.Mouse.Wheel);
-    public static InputControl LeftStick { get; } = new(DeviceKind.Gamepad, "LeftStick", "Left Stick", input => input.Gamepad.LeftStick);
-    public static InputControl RightStick { get; } = new(DeviceKind.Gamepad, "RightStick", "Right Stick", input => input.Gamepad.RightStick);
+    public static InputControl Pointer { get; } =
+        new(DeviceKind.Mouse, "Position", "Pointer", input => input.Mouse.Position);
+    public static InputControl MouseDelta { get; } =
+        new(DeviceKind.Mouse, "Delta", "Mouse", input => input.Mouse.Delta);
+    public static InputControl Wheel { get; } =
+        new(DeviceKind.Mouse, "Wheel", "Mouse Wheel", input => input.Mouse.Wheel);
+    public static InputControl LeftStick { get; } =
+        new(DeviceKind.Gamepad, "LeftStick", "Left Stick", input => input.Gamepad.LeftStick);
+    public static InputControl RightStick { get; } =
+        new(DeviceKind.Gamepad, "RightStick", "Right Stick", input => input.Gamepad.RightStick);
 
     public static IReadOnlyList<InputControl> All { get; } =
-        [.. Keys, .. MouseButtons, Pointer, MouseDelta, Wheel, .. GamepadButtons, LeftStick, RightStick];
+    [.. Keys, .. MouseButtons, Pointer, MouseDelta, Wheel, .. GamepadButtons, LeftStick, RightStick];
 
     private static readonly Dictionary<string, InputControl> ByPath = All.ToDictionary(control => control.Path);
 
@@ -30,7 +47,11 @@ public sealed partial class InputControl
 
     private static InputControl[] ButtonsOf<T>(DeviceKind device, Func<string, string> name, Func<string, string> label)
         where T : struct, Enum =>
-        [.. Enum.GetNames<T>().Select(name).Select((each, index) => new InputControl(device, each, label(each), index))];
+        [
+            .. Enum.GetNames<T>()
+                .Select(name)
+                .Select((each, index) => new InputControl(device, each, label(each), index)),
+        ];
 
     private static string GamepadLabel(string name) =>
         name switch
@@ -43,5 +64,9 @@ public sealed partial class InputControl
         };
 
     private static string Spaced(string name) =>
-        string.Concat(name.Select((letter, i) => i > 0 && char.IsLower(name[i - 1]) && !char.IsLower(letter) ? $" {letter}" : $"{letter}"));
+        string.Concat(
+            name.Select(
+                (letter, i) => i > 0 && char.IsLower(name[i - 1]) && !char.IsLower(letter) ? $" {letter}" : $"{letter}"
+            )
+        );
 }

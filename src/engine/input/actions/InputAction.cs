@@ -70,7 +70,10 @@ public sealed class InputAction
         var before = raw;
         raw = onScreen.IsHeld ? onScreenValue : ReadBindings();
         Value = enabled ? raw : Vector2.Zero;
-        WasPerformed = Type == InputActionType.Button ? IsPressed && before.Length() < PressPoint : Value != Vector2.Zero && Value != before;
+        WasPerformed =
+            Type == InputActionType.Button
+                ? IsPressed && before.Length() < PressPoint
+                : Value != Vector2.Zero && Value != before;
     }
 
     internal void Announce()

@@ -8,7 +8,13 @@ public sealed class InputActionSet
     internal InputActionSet(InputActionAsset asset, InputDevices input)
     {
         Asset = asset;
-        Maps = [.. asset.Maps.Select(map => new Map(map.Name, [.. map.Actions.Select(entry => new InputAction(entry, input))]))];
+        Maps =
+        [
+            .. asset.Maps.Select(map => new Map(
+                map.Name,
+                [.. map.Actions.Select(entry => new InputAction(entry, input))]
+            )),
+        ];
         actions = [.. Maps.SelectMany(map => map.Actions)];
     }
 

@@ -29,17 +29,35 @@ public sealed record InputBinding(string Path)
     public static InputBinding[] Vector(InputControl up, InputControl down, InputControl left, InputControl right) =>
         [
             new("Vector") { IsComposite = true },
-            To(up, "up") with { Push = Vector2.UnitY },
-            To(down, "down") with { Push = -Vector2.UnitY },
-            To(left, "left") with { Push = -Vector2.UnitX },
-            To(right, "right") with { Push = Vector2.UnitX },
+            To(up, "up") with
+            {
+                Push = Vector2.UnitY,
+            },
+            To(down, "down") with
+            {
+                Push = -Vector2.UnitY,
+            },
+            To(left, "left") with
+            {
+                Push = -Vector2.UnitX,
+            },
+            To(right, "right") with
+            {
+                Push = Vector2.UnitX,
+            },
         ];
 
     /// <summary>Two buttons that read from -1 to 1.</summary>
     public static InputBinding[] Axis(InputControl negative, InputControl positive) =>
         [
             new("Axis") { IsComposite = true },
-            To(negative, "negative") with { Push = -Vector2.UnitX },
-            To(positive, "positive") with { Push = Vector2.UnitX },
+            To(negative, "negative") with
+            {
+                Push = -Vector2.UnitX,
+            },
+            To(positive, "positive") with
+            {
+                Push = Vector2.UnitX,
+            },
         ];
 }

@@ -64,7 +64,9 @@ public sealed class InputRebind(InputAction action, int bindingIndex) : IDisposa
             var control = InputControl.All[i];
             bool actuated = control.IsButton
                 ? control.Button(input).WasPressed
-                : WantsStick && control.Device == DeviceKind.Gamepad && control.Read(input).Length() >= InputAction.PressPoint;
+                : WantsStick
+                    && control.Device == DeviceKind.Gamepad
+                    && control.Read(input).Length() >= InputAction.PressPoint;
             if (actuated)
                 return control;
         }

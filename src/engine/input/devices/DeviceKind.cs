@@ -1,4 +1,9 @@
 namespace Quillnox.Engine;
 
 /// <summary>The kinds of input device.</summary>
-public enum DeviceKind { Keyboard, Mouse, Gamepad }
+public enum DeviceKind
+{
+    Keyboard,
+    Mouse,
+    Gamepad,
+}

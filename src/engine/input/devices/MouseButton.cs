@@ -1,4 +1,11 @@
 namespace Quillnox.Engine;
 
 /// <summary>A button of the mouse.</summary>
-public enum MouseButton { Left, Right, Middle, Back, Forward }
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+    Back,
+    Forward,
+}
