@@ -21,6 +21,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
 
+    /// <summary>The inverse of <see cref="Packed"/>.</summary>
+    public static Color Unpack(uint packed) =>
+        From(new Vector4((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), packed >> 24) / 255);
+
     public static Color Grey(float level, float alpha = 1) => new(level, level, level, alpha);
 
     public static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
