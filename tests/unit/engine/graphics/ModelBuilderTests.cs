@@ -56,8 +56,8 @@ public class ModelBuilderTests
             .Box(1, 1, 1)
             .Build();
 
-        Assert.Equal([Brass, Wood], model.Materials);
-        Assert.Equal([new(0, 36), new(36, 36)], model.Mesh.Parts);
+        Assert.Equal([Brass, Wood], model.Materials.ToArray());
+        Assert.Equal([new(0, 36), new(36, 36)], model.Mesh.Parts.ToArray());
         Near.Equal(new(13.5f, 0.5f, 0.5f), model.Bounds.Max);
         var solid = Assert.Single(model.Solids.ToArray());
         Near.Equal(new(12, 0, 0), solid.Center);
