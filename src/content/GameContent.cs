@@ -9,6 +9,18 @@ public static class GameContent
     /// <summary>In the order of their build indices.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } = [];
 
+    public static SerializationAsset SaveSettings { get; } = new() { PreviousScenePersistency = true };
+
+    /// <summary>The assets that data names by path.</summary>
+    public static Resources BuiltIn(SerializationAsset saveSettings) =>
+        new Resources().Add(SerializationUtillity.ResourceName, () => saveSettings);
+
     /// <summary>The settings of a run that keeps its files in <paramref name="dataFolder"/>.</summary>
-    public static WorldSettings Settings(string dataFolder) => new() { DataFolder = dataFolder, Scenes = Scenes };
+    public static WorldSettings Settings(string dataFolder) =>
+        new()
+        {
+            DataFolder = dataFolder,
+            Scenes = Scenes,
+            Resources = BuiltIn(SaveSettings),
+        };
 }

@@ -19,6 +19,8 @@ public sealed class World : IDisposable
         Clock = new Clock(settings.StartDate);
         Random = new Rng(settings.Seed);
         Background = new BackgroundWork(Log, settings.AwaitsBackgroundWork);
+        Files = new DataFiles(settings.DataFolder, settings.Disk, Background);
+        Preferences = new Preferences(Files, Log);
         Bind();
 
         Lifecycle = new Lifecycle(Log);
@@ -36,6 +38,8 @@ public sealed class World : IDisposable
     public Rng Random { get; }
     public Log Log { get; } = new();
     public BackgroundWork Background { get; }
+    public DataFiles Files { get; }
+    public Preferences Preferences { get; }
     public SceneDirector Scenes { get; }
     public Display Display { get; } = new();
     public InputDevices Input { get; }

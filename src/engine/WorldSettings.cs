@@ -11,6 +11,8 @@ public sealed record WorldSettings
 
     public Resources Resources { get; init; } = new();
 
+    public Disk Disk { get; init; } = new();
+
     public int Seed { get; init; }
 
     /// <summary>The local date and time of the first frame.</summary>

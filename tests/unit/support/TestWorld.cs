@@ -1,3 +1,5 @@
+using Quillnox.Content;
+
 namespace Quillnox.Tests;
 
 /// <summary>A world under a manual clock, with a data folder of its own. An unexpected logged error fails the test.</summary>
@@ -10,7 +12,7 @@ public sealed class TestWorld : IDisposable
 
     public TestWorld(Func<WorldSettings, WorldSettings>? configure = null)
     {
-        var settings = new WorldSettings { DataFolder = data.Path };
+        var settings = GameContent.Settings(data.Path);
         World = new World(configure?.Invoke(settings) ?? settings);
         World.Log.Written += entry =>
         {

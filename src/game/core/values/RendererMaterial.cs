@@ -1,0 +1,18 @@
+namespace Quillnox.Runtime;
+
+/// <summary>One material slot of a renderer.</summary>
+public struct RendererMaterial(MeshRenderer renderer, int slot = 0)
+{
+    public MeshRenderer? meshRenderer = renderer;
+    public Material? material = renderer.Materials[slot];
+    public int materialIndex = slot;
+
+    public readonly bool IsAssigned => meshRenderer is not null && material is not null;
+
+    /// <summary>The renderer's own copy of the material, which may be changed.</summary>
+    public Material ClonedMaterial
+    {
+        get => material = meshRenderer!.OwnMaterial(materialIndex);
+        readonly set => meshRenderer!.SetMaterial(materialIndex, value);
+    }
+}
