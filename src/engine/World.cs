@@ -86,11 +86,11 @@ public sealed class World : IDisposable
         Lifecycle.Run(Hook.Frame);
         Routines.Resume(RoutinePhase.Frame);
 
-        // animation
+        Animator.AdvanceAll(this);
 
         Lifecycle.Run(Hook.AfterFrame);
 
-        // camera rig
+        CameraRig.FollowAll(this);
 
         // interface layout
 
