@@ -27,6 +27,7 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(Clock, Log);
         Input = new InputDevices(Clock, Log);
         Scenes = new SceneDirector(this);
+        Ui = new Ui(this);
         Audio = new Audio(this);
     }
 
@@ -42,6 +43,7 @@ public sealed class World : IDisposable
     public Preferences Preferences { get; }
     public SceneDirector Scenes { get; }
     public Display Display { get; } = new();
+    public Ui Ui { get; }
     public InputDevices Input { get; }
     public Audio Audio { get; }
     public Resources Resources => Settings.Resources;
@@ -92,7 +94,7 @@ public sealed class World : IDisposable
 
         CameraRig.FollowAll(this);
 
-        // interface layout
+        Ui.Arrange();
 
         Audio.Update();
 

@@ -86,6 +86,9 @@ public abstract partial class Component
     internal void AttachTo(Entity owner) =>
         entity = entity is null ? owner : throw new InvalidOperationException($"{this} can't move to {owner.Path}.");
 
+    /// <summary>When it is added to its entity, which may still be detached.</summary>
+    internal virtual void Attached() { }
+
     internal void MarkDestroyed() => IsAlive = false;
 
     internal void Invoke(Hook hook)

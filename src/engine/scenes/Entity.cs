@@ -67,6 +67,7 @@ public sealed partial class Entity
     {
         component.AttachTo(this);
         components.Add(component);
+        component.Attached();
         if (Scene?.World.Lifecycle is { } lifecycle)
         {
             component.InstanceId = lifecycle.NextInstanceId();

@@ -24,6 +24,8 @@ public sealed partial class Transform
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            if (UiRect is not null)
+                UiRect.RequestLayout(this);
         }
     }
 
@@ -31,6 +33,9 @@ public sealed partial class Transform
     internal Transform? ParentOrRoot { get; private set; }
 
     internal bool IsSceneRoot { get; set; }
+
+    /// <summary>The entity's rectangle, if it is part of an interface.</summary>
+    internal UiRect? UiRect { get; set; }
 
     /// <summary>Moves below another transform, or with none to the top of the entity's scene.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
@@ -41,6 +46,7 @@ public sealed partial class Transform
             throw new InvalidOperationException($"{Entity} can't leave its scene for the detached {parent.Entity}.");
 
         var pose = keepWorldPose ? (Position, Rotation, Scale) : default;
+        var anchored = UiRect?.AnchoredPosition ?? default;
         Unlink();
         ParentOrRoot = parent ?? Entity.Scene?.Root.Transform;
         if (ParentOrRoot is { } holder)
@@ -52,6 +58,7 @@ public sealed partial class Transform
             SetPose(pose.Position, pose.Rotation);
             LocalScale = pose.Scale / (Parent?.Scale ?? Vector3.One);
         }
+        UiRect?.Reparented(anchored, keepWorldPose);
         if (ParentOrRoot?.Entity.Scene is { } scene)
             Entity.Settle(scene);
     }
@@ -61,6 +68,8 @@ public sealed partial class Transform
 
     internal void Unlink()
     {
+        if (UiRect is not null)
+            UiRect.RequestLayout(Parent);
         if (ParentOrRoot?.children is { } siblings)
             siblings.RemoveAt(siblings.LastIndexOf(this));
         ParentOrRoot = null;
