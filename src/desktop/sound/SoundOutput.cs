@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Quillnox.Desktop;
+
+/// <summary>Carries a world's sound to the sound card, which draws on the mixer from a thread of its own.</summary>
+internal sealed unsafe class SoundOutput : IDisposable
+{
+    /// <summary>Undoes what raylib takes from a stream that is panned to the centre.</summary>
+    private const float CentrePanMakeUp = 1 / 0.6875f;
+
+    // The device's callback carries no argument by which to find its owner.
+    private static volatile Mixer? mixer;
+
+    private readonly Audio audio;
+    private readonly AudioStream stream;
+
+    private SoundOutput(Audio audio)
+    {
+        this.audio = audio;
+        mixer = audio.ConnectDevice();
+        stream = Raylib.LoadAudioStream(Mixer.SampleRate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamVolume(stream, CentrePanMakeUp);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    /// <summary>Null without a sound card: the game plays on in silence.</summary>
+    public static SoundOutput? Open(World world)
+    {
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+            return new SoundOutput(world.Audio);
+        world.Log.Info("No sound device was found; playing without sound.");
+        return null;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        audio.DisconnectDevice();
+        mixer = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames) => mixer?.Render(new Span<float>(buffer, 2 * (int)frames));
+}
