@@ -13,6 +13,9 @@ public sealed record WorldSettings
 
     public Disk Disk { get; init; } = new();
 
+    /// <summary>With none, calls to the host have no effect.</summary>
+    public IHost? Host { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>The local date and time of the first frame.</summary>
