@@ -10,7 +10,7 @@ public static class AmbientSounds
             9,
             -25,
             s =>
-                s.Add(s.Pink(s.Length).Band(350, 8000).Shape(s.Wander(0.75f, 1, 0.6f)), 0.8f)
+                s.Add(s.Pink(s.Length).Band(300, 5000).Shape(s.Wander(0.75f, 1, 0.6f)), 0.8f)
                     .Add(s.Grains(s.Length, 700).Band(1500, 7000), 0.9f)
                     .Add(s.Brown(s.Length).Band(60, 300), 0.2f)
                     .Scatter(260, () => s.Bubble(s.Random.Range(1200f, 4200f), 0.02f), 0.2f),

@@ -32,7 +32,9 @@ public static class BodySounds
         Sound.Loop(
             1,
             -15,
-            s => s.Add(s.Thud(52, 0.28f).LowPass(190), 1, 0.26f).Add(s.Thud(66, 0.2f).LowPass(220), 0.7f, 0.55f)
+            s =>
+                s.Add(s.Thud(52, 0.28f).Saturate(2.5f).LowPass(240), 1, 0.26f)
+                    .Add(s.Thud(66, 0.2f).Saturate(2).LowPass(280), 0.7f, 0.55f)
         );
 
     public static AudioClip Death { get; } =

@@ -99,7 +99,8 @@ public static class ItemSounds
             4,
             -24,
             s =>
-                s.Scatter(22, () => s.Rustle(0.5f, s.Vary(2200, 0.5f)), 0.8f)
+                s.Add(s.Scrape(s.Length, Wood, 260).Shape(s.Wander(0.1f, 1, 4)), 0.3f)
+                    .Scatter(22, () => s.Rustle(0.5f, s.Vary(2200, 0.5f)), 0.8f)
                     .Scatter(14, () => s.Strike(Wood, s.Vary(310, 0.4f), 0.09f), 0.7f)
                     .Scatter(12, () => s.Strike(Metal, s.Vary(1300, 0.5f), 0.16f), 0.55f)
         );

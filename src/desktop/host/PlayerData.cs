@@ -15,7 +15,7 @@ internal static class PlayerData
         {
             await files.InTurn(() =>
             {
-                foreach (string name in files.FolderNames(saves, settings.SaveFolderPrefix.TrimEnd('_')))
+                foreach (string name in files.FolderNames(saves, settings.SaveFolderPrefix))
                 {
                     string folder = Path.Combine(saves, name);
                     if (File.Exists(Path.Combine(folder, settings.SaveInfoName + settings.SaveExtension)))

@@ -14,9 +14,20 @@ public static class MyHelper
     }
 
     /// <summary>Looks among the direct children first, then below each of them in turn.</summary>
-    public static Transform? FindChild(Transform transform, string name) =>
-        transform.Children.FirstOrDefault(child => child.Entity.Name == name)
-        ?? transform.Children.Select(child => FindChild(child, name)).FirstOrDefault(found => found is not null);
+    public static Transform? FindChild(Transform transform, string name)
+    {
+        foreach (var child in transform.Children)
+        {
+            if (child.Entity.Name == name)
+                return child;
+        }
+        foreach (var child in transform.Children)
+        {
+            if (FindChild(child, name) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     /// <summary>Turns one frame's share of the way to face along <paramref name="direction"/>.</summary>
     public static void LookAtTarget(Transform transform, Vector3 direction, float speed)

@@ -40,6 +40,7 @@ public sealed partial class Synth
             .Add(Pink(seconds), 0.45f)
             .Add(Grains(seconds, 900))
             .Focus(Wander(hertz * 0.6f, hertz * 1.4f, 18), 0.8f)
+            .LowPass(hertz * 2.5f)
             .Shape(Wander(0.1f, 1, 24))
             .Swell(0.35f);
 
@@ -49,7 +50,7 @@ public sealed partial class Synth
 
     /// <summary>A joint under strain, heard through the body that it holds.</summary>
     public Signal Creak(float seconds, Func<float, float> perSecond, Timbre timbre, float hertz, float decay = 0.06f) =>
-        StickSlip(seconds, perSecond, 0.06f)
+        StickSlip(seconds, perSecond, 0.02f)
             .Shape(Wander(0.3f, 1, 7))
             .Ring(timbre.Modes(hertz, decay, Random))
             .HighPass(hertz / 2);
