@@ -4,7 +4,7 @@ namespace Quillnox.Input;
 /// Feeds the three things that move the player: the stick, the touch pad and the sprint flag. The on-screen stick and
 /// buttons hold their actions like any key, so only the look has a source of its own in touch mode.
 /// </summary>
-public sealed class ControlsFeed : Component
+public sealed class ControlsFeed : Singleton<ControlsFeed>
 {
     private Vector2 dragged;
 
@@ -14,7 +14,7 @@ public sealed class ControlsFeed : Component
     /// <summary>Touch pad units for a drag as long as the screen is high.</summary>
     public float DragScale { get; set; } = 40;
 
-    protected override int Order => -900;
+    protected override int Order => Orders.Input + 1;
 
     /// <summary>Adds a drag of the on-screen pad, in pixels, to the next frame's look.</summary>
     public void Drag(Vector2 pixels) => dragged += pixels;

@@ -1,4 +1,3 @@
-using Quillnox.Scriptable;
 using R3;
 
 namespace Quillnox.Input;
@@ -31,7 +30,7 @@ public sealed partial class InputManager : Singleton<InputManager>
     /// <summary>Subscriptions that last as long as the scene.</summary>
     internal CompositeDisposable disposables { get; } = [];
 
-    protected override int Order => -1000;
+    protected override int Order => Orders.Input;
 
     private IEnumerable<ActionMap.Action> AllActions => actionMap.Values.SelectMany(map => map.actions.Values);
 
@@ -62,6 +61,7 @@ public sealed partial class InputManager : Singleton<InputManager>
         foreach (var entry in Actions)
             entry.action.IgnoresMouseButtons = World.Settings.TouchMode;
 
+        World.Ui.InlineSprites = inputSpritesAsset.SpriteAsset;
         OnInputsInit.OnNext(Unit.Default);
         liveActions.Enabled = true;
     }

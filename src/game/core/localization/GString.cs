@@ -1,4 +1,3 @@
-using Quillnox.Input;
 using R3;
 
 namespace Quillnox.Runtime;

@@ -1,4 +1,3 @@
-using Quillnox.Scriptable;
 using R3;
 
 namespace Quillnox.Runtime;
@@ -26,7 +25,7 @@ public sealed class GameLocalization : Singleton<GameLocalization>
 
     public int CurrentLanguageIndex => currentLanguageIndex;
 
-    protected override int Order => -1000;
+    protected override int Order => Orders.Texts;
 
     private IReadOnlyList<LocalizationLanguage?> Languages => LocalizationTable?.Languages ?? [];
 

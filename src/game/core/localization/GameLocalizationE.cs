@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Quillnox.Input;
 using R3;
 
 namespace Quillnox.Runtime;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quillnox.Input;
 
 namespace Quillnox.Scriptable;
 

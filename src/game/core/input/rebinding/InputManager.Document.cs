@@ -1,12 +1,11 @@
 using System.Xml.Linq;
-using Quillnox.Scriptable;
 
 namespace Quillnox.Input;
 
 public sealed partial class InputManager
 {
-    public static string InputsFilename => SerializationAsset.Current.InputsFilename + EXTENSION;
-    public static string InputsPath => $"{SerializationAsset.Current.GetConfigPath()}/{InputsFilename}";
+    public static string InputsFilename => SerializationUtillity.SerializationAsset.InputsFilename + EXTENSION;
+    public static string InputsPath => $"{SerializationUtillity.SerializationAsset.GetConfigPath()}/{InputsFilename}";
 
     /// <summary>The present paths of the first two action maps.</summary>
     public static XDocument WriteOverridesToXML() =>

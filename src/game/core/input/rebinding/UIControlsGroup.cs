@@ -1,4 +1,3 @@
-using Quillnox.Input;
 
 namespace Quillnox.Runtime;
 

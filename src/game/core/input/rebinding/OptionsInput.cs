@@ -1,0 +1,52 @@
+using R3;
+
+namespace Quillnox.Runtime;
+
+/// <summary>A button that shows one binding's control and lets the player change it.</summary>
+public sealed class OptionsInput : Component
+{
+    private readonly CompositeDisposable disposables = [];
+    private bool isRebinding;
+    private string prevName = "";
+
+    public required InputReference InputReference { get; init; }
+    public required Button Binding { get; init; }
+    public required Label InputText { get; init; }
+    public required GString RebindText { get; init; }
+    public required GString NoneText { get; init; }
+
+    public void StartRebind()
+    {
+        prevName = InputText.Text;
+        Binding.Interactable = false;
+        InputManager.StartRebindOperation(InputReference.ActionName, InputReference.BindingIndex);
+        InputText.Text = RebindText;
+        isRebinding = true;
+    }
+
+    protected override void WhenCreated()
+    {
+        var input = InputManager.Instance;
+        disposables.Add(input.OnRebindStart.Subscribe(_ => Binding.Interactable = false));
+        disposables.Add(input.OnRebindEnd.Subscribe(EndRebind));
+        RebindText.SubscribeGloc();
+        NoneText.SubscribeGloc();
+    }
+
+    protected override void WhenStarted() =>
+        InputManagerE.ObserveBindingPath(
+            InputReference.ActionName,
+            InputReference.BindingIndex,
+            (_, path) => InputText.Text = path == InputManager.NULL ? NoneText.Value : InputControl.DisplayNameOf(path)
+        );
+
+    protected override void WhenDestroyed() => disposables.Dispose();
+
+    private void EndRebind(bool completed)
+    {
+        if (isRebinding && !completed)
+            InputText.Text = prevName;
+        Binding.Interactable = true;
+        isRebinding = false;
+    }
+}
