@@ -36,7 +36,9 @@ public sealed partial class InputManager
     }
 
     public static object ReadInput(string actionName) =>
-        Required(actionName).Type == InputActionType.Vector ? ReadInput<Vector2>(actionName) : ReadInput<float>(actionName);
+        Required(actionName).Type == InputActionType.Vector
+            ? ReadInput<Vector2>(actionName)
+            : ReadInput<float>(actionName);
 
     /// <summary>False, with a zero value, unless the action is pressed past its threshold.</summary>
     public static bool ReadInput<T>(string actionName, out T value)
@@ -63,18 +65,23 @@ public sealed partial class InputManager
     /// <summary>True the first time that a caller asks during each hold. Callers with one key share one edge.</summary>
     public static bool ReadButtonOnce(string key, string actionName) => Instance.Edge(Caller.Of(actionName, key));
 
-    public static bool ReadButtonOnce(int instanceId, string actionName) => Instance.Edge(new(actionName, null, instanceId));
+    public static bool ReadButtonOnce(int instanceId, string actionName) =>
+        Instance.Edge(new(actionName, null, instanceId));
 
-    public static bool ReadButtonOnce(Component caller, string actionName) => ReadButtonOnce(caller.InstanceId, actionName);
+    public static bool ReadButtonOnce(Component caller, string actionName) =>
+        ReadButtonOnce(caller.InstanceId, actionName);
 
     /// <summary>A switch of the caller's own that each press flips.</summary>
     public static bool ReadButtonToggle(string key, string actionName) => Instance.Toggle(Caller.Of(actionName, key));
 
-    public static bool ReadButtonToggle(int instanceId, string actionName) => Instance.Toggle(new(actionName, null, instanceId));
+    public static bool ReadButtonToggle(int instanceId, string actionName) =>
+        Instance.Toggle(new(actionName, null, instanceId));
 
-    public static bool ReadButtonToggle(Component caller, string actionName) => ReadButtonToggle(caller.InstanceId, actionName);
+    public static bool ReadButtonToggle(Component caller, string actionName) =>
+        ReadButtonToggle(caller.InstanceId, actionName);
 
-    public static void ResetToggledButton(string key, string actionName) => Instance.toggledActions.Remove(Caller.Of(actionName, key));
+    public static void ResetToggledButton(string key, string actionName) =>
+        Instance.toggledActions.Remove(Caller.Of(actionName, key));
 
     /// <summary>Switches off the oldest toggle of the action, and no other.</summary>
     public static void ResetToggledButton(string actionName)
@@ -99,7 +106,8 @@ public sealed partial class InputManager
     }
 
     private static InputAction Required(string name) =>
-        Action(name) ?? throw new NullReferenceException($"[InputManager] There is no input action \"{name}\" to read.");
+        Action(name)
+        ?? throw new NullReferenceException($"[InputManager] There is no input action \"{name}\" to read.");
 
     private bool Edge(Caller caller)
     {
@@ -125,7 +133,9 @@ public sealed partial class InputManager
     {
         /// <summary>An instance id written as text is that instance.</summary>
         public static Caller Of(string actionName, string key) =>
-            int.TryParse(key, CultureInfo.InvariantCulture, out int id) ? new(actionName, null, id) : new(actionName, key, 0);
+            int.TryParse(key, CultureInfo.InvariantCulture, out int id)
+                ? new(actionName, null, id)
+                : new(actionName, key, 0);
     }
 
     private sealed class SprintFlag

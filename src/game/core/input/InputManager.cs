@@ -54,7 +54,9 @@ public sealed partial class InputManager : Singleton<InputManager>
 
     protected override void WhenCreated()
     {
-        liveActions = World.Input.ActionsOf(inputActions ?? throw new NullReferenceException("InputActionAsset is not assigned!"));
+        liveActions = World.Input.ActionsOf(
+            inputActions ?? throw new NullReferenceException("InputActionAsset is not assigned!")
+        );
         foreach (var map in liveActions.Maps)
             actionMap.Add(map.Name, new ActionMap(map, this));
 

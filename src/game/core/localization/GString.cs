@@ -52,7 +52,11 @@ public sealed class GString
         string template = NormalText;
         var brackets = GameLocalizationE.Bracketed;
         if (brackets.Match(template) is { Success: true } first)
-            InputManagerE.ObserveGlyphPath(first.Groups[1].Value, 0, glyph => NormalText = brackets.Replace(template, glyph));
+            InputManagerE.ObserveGlyphPath(
+                first.Groups[1].Value,
+                0,
+                glyph => NormalText = brackets.Replace(template, glyph)
+            );
     }
 
     public override string ToString() => Value;

@@ -67,11 +67,17 @@ public sealed class GameLocalization : Singleton<GameLocalization>
     {
         Dictionary<string, string> texts = [];
         if (Languages.Count == 0)
-            Log.Error("Localization table is empty or null. Make sure that at least one language is added to the localization table and that it's not null.");
+            Log.Error(
+                "Localization table is empty or null. Make sure that at least one language is added to the localization table and that it's not null."
+            );
         else if (!IsLanguage(index))
-            Log.Error($"Invalid language index [{index}]. Make sure the default language is assigned to the correct language.");
+            Log.Error(
+                $"Invalid language index [{index}]. Make sure the default language is assigned to the correct language."
+            );
         else if (Languages[index] is not { } language)
-            Log.Error("Selected language is null. Make sure that the selected language index is assigned to the localization table.");
+            Log.Error(
+                "Selected language is null. Make sure that the selected language index is assigned to the localization table."
+            );
         else
         {
             currentLanguageIndex = index;

@@ -58,7 +58,12 @@ public static partial class GameLocalizationE
     }
 
     /// <summary>Keeps <paramref name="format"/> filled with the binding's glyph as {0} and the key's text as {1}.</summary>
-    public static void SubscribeGlyphGloc(this InputManager.BindingPath bindingPath, string key, string format, Action<string> onUpdate)
+    public static void SubscribeGlyphGloc(
+        this InputManager.BindingPath bindingPath,
+        string key,
+        string format,
+        Action<string> onUpdate
+    )
     {
         string text = key;
         void Deliver() => onUpdate(Fill(format, bindingPath.inputGlyph.GlyphPath, text));
@@ -72,14 +77,19 @@ public static partial class GameLocalizationE
     }
 
     /// <summary>The format holds the key in square brackets: "{0} [hint.open]".</summary>
-    public static void SubscribeGlyphGloc(this InputManager.BindingPath bindingPath, string format, Action<string> onUpdate) =>
-        bindingPath.SubscribeGlyphGloc(KeyIn(format), Bracketed.Replace(format, "{1}"), onUpdate);
+    public static void SubscribeGlyphGloc(
+        this InputManager.BindingPath bindingPath,
+        string format,
+        Action<string> onUpdate
+    ) => bindingPath.SubscribeGlyphGloc(KeyIn(format), Bracketed.Replace(format, "{1}"), onUpdate);
 
     /// <summary>The same text, resolved once.</summary>
     public static string WithGloc(this InputManager.BindingPath bindingPath, string format)
     {
         string key = KeyIn(format);
-        string text = GameLocalization.Instance.LanguageDict.GetValueOrDefault(key) ?? throw new NullReferenceException($"Could not find gloc with key '{key}'");
+        string text =
+            GameLocalization.Instance.LanguageDict.GetValueOrDefault(key)
+            ?? throw new NullReferenceException($"Could not find gloc with key '{key}'");
         return Fill(Bracketed.Replace(format, "{1}"), bindingPath.inputGlyph.GlyphPath, text);
     }
 
@@ -101,7 +111,10 @@ public static partial class GameLocalizationE
     }
 
     private static string KeyIn(string format) =>
-        Bracketed.Match(format) is { Success: true } match ? match.Groups[1].Value : throw new ArgumentException("Could not find the gloc key in [] brackets.");
+        Bracketed.Match(format) is { Success: true } match
+            ? match.Groups[1].Value
+            : throw new ArgumentException("Could not find the gloc key in [] brackets.");
 
-    private static string Fill(string format, params ReadOnlySpan<object?> slots) => string.Format(CultureInfo.InvariantCulture, format, slots);
+    private static string Fill(string format, params ReadOnlySpan<object?> slots) =>
+        string.Format(CultureInfo.InvariantCulture, format, slots);
 }

@@ -10,7 +10,13 @@ public sealed class OptionsAsset
     public OptionsSection? GetSection(string guid) => Sections.FirstOrDefault(section => section.Section.GUID == guid);
 
     internal OptionsAsset Copy() =>
-        new() { Sections = [.. Sections.Select(section => section with { Items = [.. section.Items.Select(item => item.Copy())] })] };
+        new()
+        {
+            Sections =
+            [
+                .. Sections.Select(section => section with { Items = [.. section.Items.Select(item => item.Copy())] }),
+            ],
+        };
 
     public readonly record struct Section(string Name, string GUID);
 

@@ -39,7 +39,9 @@ public sealed partial class OptionsManager
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[OptionsManager] '{OptionsFilename}' could not be read, so the defaults are used: {error.Message}");
+            Log.Warning(
+                $"[OptionsManager] '{OptionsFilename}' could not be read, so the defaults are used: {error.Message}"
+            );
         }
     }
 

@@ -18,7 +18,14 @@ public sealed partial class OptionsManager
                 {
                     SectionParent = before.Find(link => link.SectionReference.GUID == section.GUID)?.SectionParent,
                     SectionReference = new(section.Name, section.GUID),
-                    OptionItems = [.. modules.Select(module => new OptionItem { Title = new(module.Title), OptionReference = new(module.Name, module.GUID) })],
+                    OptionItems =
+                    [
+                        .. modules.Select(module => new OptionItem
+                        {
+                            Title = new(module.Title),
+                            OptionReference = new(module.Name, module.GUID),
+                        }),
+                    ],
                 }
             );
         }
@@ -34,7 +41,9 @@ public sealed partial class OptionsManager
             {
                 if (module.Template is null)
                     continue;
-                var parent = link.SectionParent ?? throw new InvalidOperationException($"Failed to instantiate option prefab for '{module.Name}'.");
+                var parent =
+                    link.SectionParent
+                    ?? throw new InvalidOperationException($"Failed to instantiate option prefab for '{module.Name}'.");
                 var widget = module.Template.Build();
                 widget.Name = module.Name;
                 if ((item.OptionBehaviour = widget.Find<OptionBehaviour>()) is { } behaviour)

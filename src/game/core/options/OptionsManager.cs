@@ -81,7 +81,10 @@ public sealed partial class OptionsManager : Singleton<OptionsManager>
             foreach (var (j, module) in section.Items.Index())
             {
                 module.Options = this;
-                module.Behaviour = OptionLinks.ElementAtOrDefault(i)?.OptionItems.ElementAtOrDefault(j)?.OptionBehaviour;
+                module.Behaviour = OptionLinks
+                    .ElementAtOrDefault(i)
+                    ?.OptionItems.ElementAtOrDefault(j)
+                    ?.OptionBehaviour;
                 if (module is OptionCustom custom)
                     OptionSubjects[module.Name] = new(custom.Default);
             }

@@ -18,7 +18,10 @@ public static class InputManagerE
         Follow(InputManager.GetBindingPath(actionName, bindingIndex)?.InputGlyphObservable, onChange);
 
     public static void ObserveBindingPath(string actionName, int bindingIndex, Action<bool, string> onChange) =>
-        Follow(InputManager.ObserveBindingPath(actionName, bindingIndex), change => onChange(change.Applied, change.Path));
+        Follow(
+            InputManager.ObserveBindingPath(actionName, bindingIndex),
+            change => onChange(change.Applied, change.Path)
+        );
 
     private static void Follow<T>(Observable<T>? stream, Action<T> onChange)
     {

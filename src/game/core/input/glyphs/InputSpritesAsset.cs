@@ -17,11 +17,18 @@ public sealed class InputSpritesAsset
 
     /// <summary>The keyboard's and the mouse's controls, as <see cref="GlyphKeysPair.MappedKeys"/> writes them.</summary>
     public static IReadOnlyList<string> AllKeys { get; } =
-        [
-            .. Enum.GetValues<Key>().Select(key => (InputControl)key)
-                .Concat([MouseButton.Left, MouseButton.Middle, MouseButton.Right, InputControl.MouseDelta, InputControl.Wheel])
-                .Select(control => control.DevicePath),
-        ];
+    [
+        .. Enum.GetValues<Key>()
+            .Select(key => (InputControl)key)
+            .Concat([
+                MouseButton.Left,
+                MouseButton.Middle,
+                MouseButton.Right,
+                InputControl.MouseDelta,
+                InputControl.Wheel,
+            ])
+            .Select(control => control.DevicePath),
+    ];
 
     public InputGlyph GetInputGlyph(string bindingPath) =>
         PairFor(bindingPath) is { } pair
@@ -33,7 +40,8 @@ public sealed class InputSpritesAsset
     public Sprite? GetGlyphSprite(string bindingPath) => GetInputGlyph(bindingPath).GlyphSprite;
 
     private GlyphKeysPair? PairFor(string bindingPath) =>
-        (pairsByPath ??= IndexPairs()).GetValueOrDefault(bindingPath) ?? GlyphMap.LastOrDefault(pair => pair.MappedKeys.Contains(Fallback));
+        (pairsByPath ??= IndexPairs()).GetValueOrDefault(bindingPath)
+        ?? GlyphMap.LastOrDefault(pair => pair.MappedKeys.Contains(Fallback));
 
     private Dictionary<string, GlyphKeysPair> IndexPairs()
     {

@@ -23,7 +23,10 @@ public sealed partial class InputManager
                 foreach (var (index, binding) in action.Bindings.Index())
                 {
                     if (!binding.IsComposite)
-                        bindings.Add(index, new Binding(action.Name, index, binding, new BindingPath(action, index, owner)));
+                        bindings.Add(
+                            index,
+                            new Binding(action.Name, index, binding, new BindingPath(action, index, owner))
+                        );
                 }
             }
 
@@ -32,7 +35,12 @@ public sealed partial class InputManager
             /// <summary>By place in the action's list. A composite is here as its parts, without its header.</summary>
             public OrderedDictionary<int, Binding> bindings { get; } = [];
 
-            public sealed record Binding(string parentAction, int bindingIndex, InputBinding inputBinding, BindingPath bindingPath)
+            public sealed record Binding(
+                string parentAction,
+                int bindingIndex,
+                InputBinding inputBinding,
+                BindingPath bindingPath
+            )
             {
                 public string name => inputBinding.Name;
                 public string compositePart => name.Split('(')[0];

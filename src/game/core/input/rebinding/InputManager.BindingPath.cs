@@ -45,10 +45,12 @@ public sealed partial class InputManager
         public Observable<Sprite?> GlyphSpriteObservable => observer.Select(_ => inputGlyph.GlyphSprite);
 
         /// <summary>Looks <see cref="inputGlyph"/> up again.</summary>
-        public void GetGlyphPath() => inputGlyph = owner.inputSpritesAsset.GetInputGlyph(GamepadPath() ?? EffectivePath);
+        public void GetGlyphPath() =>
+            inputGlyph = owner.inputSpritesAsset.GetInputGlyph(GamepadPath() ?? EffectivePath);
 
         /// <summary>Fills {0} with the glyph's tag.</summary>
-        public string Format(string format) => string.Format(CultureInfo.InvariantCulture, format, inputGlyph.GlyphPath);
+        public string Format(string format) =>
+            string.Format(CultureInfo.InvariantCulture, format, inputGlyph.GlyphPath);
 
         internal void RefreshGlyph()
         {

@@ -19,7 +19,12 @@ public sealed partial class InputManager
 
     /// <summary>The actions that the player can rebind: those of the first map without <see cref="IGNORE_TAG"/>.</summary>
     public IReadOnlyList<ActionMap.Action> Actions =>
-        field ??= [.. actionMap.Values.Take(1).SelectMany(map => map.actions.Values).Where(entry => !entry.action.Name.Contains(IGNORE_TAG))];
+        field ??= [
+            .. actionMap
+                .Values.Take(1)
+                .SelectMany(map => map.actions.Values)
+                .Where(entry => !entry.action.Name.Contains(IGNORE_TAG)),
+        ];
 
     private IEnumerable<ActionMap.Action.Binding> AllBindings => AllActions.SelectMany(entry => entry.bindings.Values);
 
@@ -36,13 +41,16 @@ public sealed partial class InputManager
         if (GetBindingPath(actionName, bindingIndex) is not { } path)
             return Observable.Empty<(bool, string)>();
         return Observable.Merge(
-            Instance.OnRebindPrepare.Where(rebind => rebind.IsFor(actionName, bindingIndex)).Select(rebind => (false, rebind.overridePath)),
+            Instance
+                .OnRebindPrepare.Where(rebind => rebind.IsFor(actionName, bindingIndex))
+                .Select(rebind => (false, rebind.overridePath)),
             Instance.OnApply.Select(_ => (true, path.EffectivePath)),
             Instance.OnInputsInit.Select(_ => (true, path.EffectivePath))
         );
     }
 
-    public static void StartRebindOperation(InputAction action, int bindingIndex) => StartRebindOperation(action.Name, bindingIndex);
+    public static void StartRebindOperation(InputAction action, int bindingIndex) =>
+        StartRebindOperation(action.Name, bindingIndex);
 
     /// <summary>Waits for the player to press a control, and prepares it. No action can be read meanwhile.</summary>
     public static void StartRebindOperation(string actionName, int bindingIndex)
@@ -87,7 +95,9 @@ public sealed partial class InputManager
     /// <summary>Prepares a rebind, and takes its control away from the binding that would otherwise share it.</summary>
     private void Claim(RebindContext wanted)
     {
-        var holder = preparedRebinds.Find(other => other != wanted && other.overridePath == wanted.overridePath) ?? PresentHolder(wanted);
+        var holder =
+            preparedRebinds.Find(other => other != wanted && other.overridePath == wanted.overridePath)
+            ?? PresentHolder(wanted);
         Prepare(wanted);
         if (holder is not null)
             Prepare(holder with { overridePath = NULL });
@@ -96,8 +106,14 @@ public sealed partial class InputManager
     /// <summary>Only bindings that the menu lists can lose their control: the player could never restore any other.</summary>
     private RebindContext? PresentHolder(RebindContext wanted) =>
         Actions
-            .SelectMany(entry => entry.bindings.Values, (entry, binding) => new RebindContext(entry.action, binding.bindingIndex, binding.bindingPath.EffectivePath))
-            .FirstOrDefault(other => other != wanted && other.overridePath == wanted.overridePath && !preparedRebinds.Contains(other));
+            .SelectMany(
+                entry => entry.bindings.Values,
+                (entry, binding) =>
+                    new RebindContext(entry.action, binding.bindingIndex, binding.bindingPath.EffectivePath)
+            )
+            .FirstOrDefault(other =>
+                other != wanted && other.overridePath == wanted.overridePath && !preparedRebinds.Contains(other)
+            );
 
     private void Prepare(RebindContext rebind)
     {

@@ -73,21 +73,26 @@ public sealed class InputsUILoader : Component
             row.Name.SubscribeGloc(title => field.BindingName.Text = title);
             field.RebindControlButton.OnClick += () => StartRebind(field, binding);
 
-            InputManagerE.ObserveBindingPath(binding.parentAction, binding.bindingIndex, (applied, path) =>
-            {
-                bool isUnbound = path == InputManager.NULL;
-                image.Color = isUnbound && isInited && !applied ? RebindNoneColor : RebindNormalColor;
-                if (!isUnbound)
-                    applyBindings = isInited;
-                shownPaths[field] = path;
-                ShowControl(field);
-            });
+            InputManagerE.ObserveBindingPath(
+                binding.parentAction,
+                binding.bindingIndex,
+                (applied, path) =>
+                {
+                    bool isUnbound = path == InputManager.NULL;
+                    image.Color = isUnbound && isInited && !applied ? RebindNoneColor : RebindNormalColor;
+                    if (!isUnbound)
+                        applyBindings = isInited;
+                    shownPaths[field] = path;
+                    ShowControl(field);
+                }
+            );
         }
         isInited = true;
     }
 
     private void ShowControl(BindingField field) =>
-        field.BindingControl.Text = shownPaths[field] == InputManager.NULL ? noneText : InputControl.DisplayNameOf(shownPaths[field]);
+        field.BindingControl.Text =
+            shownPaths[field] == InputManager.NULL ? noneText : InputControl.DisplayNameOf(shownPaths[field]);
 
     private void StartRebind(BindingField field, InputManager.ActionMap.Action.Binding binding)
     {

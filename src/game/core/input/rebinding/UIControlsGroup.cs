@@ -1,4 +1,3 @@
-
 namespace Quillnox.Runtime;
 
 /// <summary>Stands for the bindings page in a menu's button events.</summary>

@@ -13,7 +13,9 @@ public sealed class OptionCustomInteger : OptionCustom
     internal override object Default => DefaultValue;
 
     protected override object? Stored =>
-        CheckOption(JTokenType.Integer, out double stored) ? (int)Math.Clamp(stored, SliderLimits.RealMin, SliderLimits.RealMax) : null;
+        CheckOption(JTokenType.Integer, out double stored)
+            ? (int)Math.Clamp(stored, SliderLimits.RealMin, SliderLimits.RealMax)
+            : null;
 
     public override void OnBuildOption(OptionBehaviour behaviour)
     {

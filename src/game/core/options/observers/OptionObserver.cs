@@ -6,5 +6,6 @@ public sealed class OptionObserver : Component
     public required string OptionName { get; init; }
     public required GenericReflectionField OptionAction { get; init; }
 
-    protected override void WhenStarted() => OptionsManager.ObserveOption(OptionName, value => OptionAction.Value = value);
+    protected override void WhenStarted() =>
+        OptionsManager.ObserveOption(OptionName, value => OptionAction.Value = value);
 }

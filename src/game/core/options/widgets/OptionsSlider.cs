@@ -22,7 +22,8 @@ public sealed class OptionsSlider : OptionBehaviour
     private bool IsWhole => SliderType == SliderTypeEnum.IntegerSlider;
 
     /// <summary>Multiplies in decimal, so that nine twentieths is 0.45 on the screen and in the file.</summary>
-    public static float SnapTo(float value, float multiple) => (float)((decimal)MathF.Round(value / multiple) * (decimal)multiple);
+    public static float SnapTo(float value, float multiple) =>
+        (float)((decimal)MathF.Round(value / multiple) * (decimal)multiple);
 
     public void SetSliderValue(float value)
     {
