@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Preferences = new Preferences(Files, Log);
         Bind();
 
+        Physics = new Physics(Clock);
         Lifecycle = new Lifecycle(Log);
         Routines = new RoutineScheduler(Clock, Log);
         Input = new InputDevices(Clock, Log);
@@ -42,6 +43,7 @@ public sealed class World : IDisposable
     public DataFiles Files { get; }
     public Preferences Preferences { get; }
     public SceneDirector Scenes { get; }
+    public Physics Physics { get; }
     public Display Display { get; } = new();
     public Ui Ui { get; }
     public InputDevices Input { get; }
@@ -80,10 +82,12 @@ public sealed class World : IDisposable
 
         while (Clock.BeginPhysicsStep())
         {
+            Physics.Pose(1);
             Lifecycle.Run(Hook.PhysicsStep);
-            // physics
+            Physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
+        Physics.Pose(Clock.PhysicsFraction);
 
         Lifecycle.Run(Hook.Frame);
         Routines.Resume(RoutinePhase.Frame);
@@ -118,6 +122,7 @@ public sealed class World : IDisposable
         Scenes.Clear();
         foreach (var local in locals.Values.OfType<IDisposable>().ToList())
             local.Dispose();
+        Physics.Solver.Dispose();
         current = outerWorld;
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }

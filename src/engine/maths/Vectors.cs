@@ -20,6 +20,9 @@ public static class Vectors
         /// <summary>Without its height.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
+        /// <summary>The greatest of its three parts.</summary>
+        public float Largest => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
+
         public Vector3 ClampLength(float longest) => vector.Length() > longest ? vector.Normalized * longest : vector;
 
         public Vector3 ProjectOnPlane(Vector3 normal) =>

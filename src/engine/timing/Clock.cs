@@ -30,6 +30,9 @@ public sealed class Clock(DateTime startDate)
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public float PhysicsFraction => Mathx.Clamp01((float)(unsimulated / PhysicsDelta));
 
+    /// <summary>The time that physics has yet to simulate.</summary>
+    internal float PhysicsBacklog => (float)unsimulated;
+
     internal void Advance(float seconds)
     {
         Frame++;

@@ -1,0 +1,96 @@
+namespace Quillnox.Engine;
+
+// Keeps the transform and the solver in agreement: the solver writes it, and any other change is a teleport.
+public sealed partial class Body
+{
+    private Placement earlier;
+    private Placement latest;
+    private Placement shown;
+    private Placement shownLocal;
+    private int shownVersion;
+
+    internal void NoticeTeleport()
+    {
+        if (Transform.Version == shownVersion)
+            return;
+        if (IsKinematic)
+        {
+            shownVersion = Transform.Version;
+            physics.Solver.Lead(Actor!);
+            return;
+        }
+        if (shownLocal == new Placement(Transform.LocalPosition, Transform.LocalRotation) && RestsOnAncestor())
+        {
+            Show();
+            return;
+        }
+
+        // What was not set keeps its simulated value, which is ahead of the one shown.
+        bool moved = Vector3.Distance(Transform.Position, shown.Position) > 5e-5f;
+        bool turned = Quaternion.Angle(Transform.Rotation, shown.Rotation) > 0.01f;
+        shown = new(Transform.Position, Transform.Rotation);
+        if (moved || turned)
+            Teleport(new(moved ? shown.Position : latest.Position, turned ? shown.Rotation : latest.Rotation));
+        Remember();
+    }
+
+    internal bool IsOutOfPose(float fraction) => !IsKinematic && shown != Between(fraction);
+
+    internal void Pose(float fraction)
+    {
+        shown = Between(fraction);
+        Show();
+    }
+
+    internal void RestorePose()
+    {
+        if (IsKinematic || Transform.Version == shownVersion)
+            return;
+        for (var above = Entity.Parent; above is not null; above = above.Parent)
+            if (above.Find<Body>() is { IsRunning: true } carrier)
+                carrier.RestorePose();
+        Show();
+    }
+
+    private Placement Between(float fraction) =>
+        !Interpolate || fraction >= 1 || earlier == latest
+            ? latest
+            : new(
+                Vector3.Lerp(earlier.Position, latest.Position, fraction),
+                Quaternion.Mix(earlier.Rotation, latest.Rotation, fraction)
+            );
+
+    private void Show()
+    {
+        Transform.SetPose(shown.Position, shown.Rotation);
+        Remember();
+    }
+
+    private void Remember() =>
+        (shownVersion, shownLocal) = (Transform.Version, new(Transform.LocalPosition, Transform.LocalRotation));
+
+    private void Teleport(Placement to)
+    {
+        earlier = latest = to;
+        Actor!.Place(to.Position, to.Rotation);
+        Remember();
+        Wake();
+    }
+
+    /// <summary>Friction already carries such a body; following its parent too would move it twice.</summary>
+    private bool RestsOnAncestor()
+    {
+        if (Vector3.Distance(Transform.Position, shown.Position) < Actor.LongestGlide)
+            foreach (var arbiter in Actor!.Rigid.Contacts)
+                if (
+                    (arbiter.Body1 == Actor.Rigid ? arbiter.Body2 : arbiter.Body1).Tag is Actor other
+                    && Transform.Parent is { } parent
+                    && other.Transform.IsWithin(parent)
+                    && other.Rigid.MotionType != Jitter2.Dynamics.MotionType.Dynamic
+                )
+                    return true;
+        return false;
+    }
+
+    private readonly record struct Placement(Vector3 Position, Quaternion Rotation);
+}

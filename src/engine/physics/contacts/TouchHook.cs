@@ -1,0 +1,12 @@
+namespace Quillnox.Engine;
+
+internal enum TouchHook
+{
+    ContactBegins,
+    ContactStep,
+    ContactEnds,
+    TriggerEntered,
+    TriggerStep,
+    TriggerExited,
+    ControllerHits,
+}
