@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Quillnox.Desktop;
 
 /// <summary>Carries a world's sound to the sound card, which draws on the mixer from a thread of its own.</summary>
-internal sealed unsafe class SoundOutput : IDisposable
+public sealed unsafe class SoundOutput : IDisposable
 {
     /// <summary>Undoes what raylib takes from a stream that is panned to the centre.</summary>
     private const float CentrePanMakeUp = 1 / 0.6875f;
@@ -29,6 +29,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null without a sound card: the game plays on in silence.</summary>
     public static SoundOutput? Open(World world)
     {
+        QuietAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new SoundOutput(world.Audio);
@@ -43,6 +44,19 @@ internal sealed unsafe class SoundOutput : IDisposable
         audio.DisconnectDevice();
         mixer = null;
     }
+
+    /// <summary>On Linux, the search for a card that is not there would print some thirty lines of errors.</summary>
+    private static void QuietAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => mixer?.Render(new Span<float>(buffer, 2 * (int)frames));

@@ -65,7 +65,7 @@ public sealed partial class Audio(World world)
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             var voice = voices[i];
-            if (EndsWithin(voice, seconds))
+            if (EndsWithin(voice, seconds) || !voice.Source.CanSound)
                 Stop(voice);
             else if (!voice.Source.IsPaused)
                 voice.Position = (voice.Position + seconds * voice.Source.Pitch) % voice.Clip.Length;

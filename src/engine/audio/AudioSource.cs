@@ -66,7 +66,7 @@ public sealed class AudioSource : Component
     }
 
     internal int VoiceCount { get; set; }
-    private bool CanSound => IsAlive && Enabled && Entity.IsActive;
+    internal bool CanSound => IsAlive && Enabled && Entity.IsActive;
 
     /// <summary>Starts the clip, again if it is playing; a paused clip goes on from where it was.</summary>
     public void Play()
