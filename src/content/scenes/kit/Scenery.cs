@@ -1,0 +1,50 @@
+namespace Quillnox.Content;
+
+/// <summary>Sets things down in a scene, and lets the renderer merge those that can never change.</summary>
+public static class Scenery
+{
+    extension(Entity entity)
+    {
+        /// <summary>The box around the entity's meshes, in its own space.</summary>
+        public Bounds Extent
+        {
+            get
+            {
+                Matrix4x4.Invert(entity.Transform.Matrix, out var toLocal);
+                return entity
+                    .AllBelow<MeshRenderer>()
+                    .Select(renderer => renderer.Mesh.Bounds.Transformed(renderer.Transform.Matrix * toLocal))
+                    .DefaultIfEmpty()
+                    .Aggregate((all, one) => all.Including(one));
+            }
+        }
+
+        /// <summary>
+        /// Adopts a thing at a local pose and returns it. A thing that is only meshes and colliders becomes static:
+        /// give it its behaviour first, or else call <c>Movable</c> on it.
+        /// </summary>
+        public Entity Put(Entity thing, Vector3 position = default, float yaw = 0)
+        {
+            bool inert = thing.AllBelow<Component>(includeInactive: true).All(part => part is MeshRenderer or Collider);
+            return entity.Adopt(thing.At(position, new(0, yaw, 0))).MarkStatic(inert);
+        }
+
+        /// <summary>Puts a thing on top of this one's own mesh, or at a height, and returns this one, for chains.</summary>
+        public Entity Holding(Entity thing, float x = 0, float z = 0, float yaw = 0, float? y = null)
+        {
+            var own = entity.Get<MeshRenderer>();
+            entity.Put(thing, new(x, y ?? own.Mesh.Bounds.Max.Y, z), yaw);
+            return entity;
+        }
+
+        /// <summary>Takes back the promise that a thing which has been put down never moves, hides or changes.</summary>
+        public Entity Movable() => entity.MarkStatic(false);
+
+        private Entity MarkStatic(bool isStatic)
+        {
+            foreach (var renderer in entity.AllBelow<MeshRenderer>(includeInactive: true))
+                renderer.IsStatic = isStatic;
+            return entity;
+        }
+    }
+}
