@@ -13,6 +13,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Roste
     /// <summary>A promise never to move, hide or change, which lets the renderer merge it with its neighbours.</summary>
     public bool IsStatic { get; set; }
 
+    /// <summary>Belongs to no zone, even where it passes through the box of one, as a pitched roof does.</summary>
+    public bool IsOutdoors { get; set; }
+
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>One bit for each rendering layer; a light reaches the renderers that share a bit with it.</summary>

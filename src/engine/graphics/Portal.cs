@@ -11,6 +11,9 @@ public sealed class Portal : Rostered<Portal>
     /// <summary>None for an opening to the outdoors.</summary>
     public Zone? To { get; set; }
 
+    /// <summary>Seen through only from <see cref="From"/>, like a window whose glass is dark from outside.</summary>
+    public bool IsOneWay { get; init; }
+
     /// <summary>A solid door leaf that blocks the view while its local rotation is none.</summary>
     public Transform? Leaf { get; set; }
 

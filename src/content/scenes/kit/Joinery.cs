@@ -31,13 +31,13 @@ internal static partial class Joinery
         const float Depth = Building.OuterWall - Building.Partition / 2;
         var (half, height) = (opening.Size.X / 2, opening.Size.Y);
         bool window = opening.Kind == OpeningKind.Window;
-        Lining(model.Use(trim), half, height, window ? 0.08f : Depth);
+        Lining(model.Use(trim), half, height, window ? Building.OuterWall - PaneDepth : Depth);
         model.Box(new(half - Lip, 0, 0), new(half + 0.08f, height, 0.07f)).MirrorX();
         model.Use(Materials.Concrete).Box(new(-half - 0.18f, height - Lip, 0), new(half + 0.18f, height + 0.22f, 0.08f));
         model.Extrude([(-0.07f, -0.02f), (0.07f, -0.02f), (0.11f, 0.28f), (-0.11f, 0.28f)], 0.11f).At(0, height, 0.055f);
-        model.Box(new(-half - 0.14f, -0.1f, window ? -0.08f : -Depth), new(half + 0.14f, Lip, 0.14f)).Solid();
+        model.Box(new(-half - 0.14f, -0.1f, window ? PaneDepth - Building.OuterWall : -Depth), new(half + 0.14f, Lip, 0.14f)).Solid();
         if (window)
-            WindowOutside(model.Use(trim), opening);
+            model.Use(DarkGlass).Quad(opening.Size.X, height).At(0, height / 2, PaneDepth - Building.OuterWall);
     }
 
     /// <summary>The boards round a well, drawn from its middle on the ceiling, with Z down.</summary>

@@ -17,5 +17,7 @@ public enum OpeningKind
 /// Stands at the middle of the opening's foot, on the wall face of the room that made it, and faces into that room.
 /// A well's lies at its middle, on the floor above.
 /// </param>
-/// <param name="Portal">None for a window, whose streaming glass shows only a blur.</param>
-public record Opening(OpeningKind Kind, Bounds Bounds, Vector2 Size, Entity Anchor, Portal? Portal, bool LeadsOutdoors);
+public record Opening(OpeningKind Kind, Bounds Bounds, Vector2 Size, Entity Anchor, Portal Portal)
+{
+    public bool LeadsOutdoors => Portal.To is null;
+}

@@ -46,8 +46,8 @@ public sealed partial class Room
 
     private Opening Open(OpeningKind kind, Bounds bounds, Vector2 size, Entity anchor, Room? behind)
     {
-        var portal = kind == OpeningKind.Window ? null : anchor.Add(new Portal { Bounds = bounds, From = Zone, To = behind?.Zone });
-        var opening = new Opening(kind, bounds, size, anchor, portal, LeadsOutdoors: behind is null);
+        var portal = anchor.Add(new Portal { Bounds = bounds, From = Zone, To = behind?.Zone, IsOneWay = kind == OpeningKind.Window });
+        var opening = new Opening(kind, bounds, size, anchor, portal);
         building.Openings.Add(opening);
         return opening;
     }

@@ -44,7 +44,7 @@ public sealed partial record Skin(string Name, Bounds Bounds)
             panel.Draw(model, face => WallFace(face, panel, gable));
             root.Put(model.Create());
         }
-        root.Put(Roof(), Bounds.Center with { Y = Bounds.Min.Y }, Front.Yaw);
+        root.Put(Roof(), Bounds.Center with { Y = Bounds.Min.Y }, Front.Yaw).Get<MeshRenderer>().IsOutdoors = true;
     }
 
     private void WallFace(ModelBuilder face, Panel wall, Gable? gable)
