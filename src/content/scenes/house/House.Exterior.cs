@@ -15,12 +15,26 @@ public sealed partial class House
     private void BuildExterior()
     {
         Building.Wrap(new("Main block", MainBlock) { Pitch = RoofPitch, StringCourse = UpperFloor + 0.4f });
-        Building.Wrap(new("Kitchen wing", KitchenWing) { Pitch = 34, Front = Wall.East, IsWing = true });
+        Building.Wrap(
+            new("Kitchen wing", KitchenWing)
+            {
+                Pitch = 34,
+                Front = Wall.East,
+                IsWing = true,
+            }
+        );
 
         var outside = Building.Entity;
         outside.Put(Veranda());
-        outside.Put(Stairs.Steps(1.7f, GroundFloor, Materials.WetStone), new(FrontDoor.Bounds.Center.X, 0, Porch.Min.Z - 0.9f));
-        outside.Put(Stairs.Steps(1.4f, GroundFloor, Materials.WetStone, going: 0.34f), new(KitchenWing.Max.X + 1.02f, 0, BackDoor.Bounds.Center.Z), -90);
+        outside.Put(
+            Stairs.Steps(1.7f, GroundFloor, Materials.WetStone),
+            new(FrontDoor.Bounds.Center.X, 0, Porch.Min.Z - 0.9f)
+        );
+        outside.Put(
+            Stairs.Steps(1.4f, GroundFloor, Materials.WetStone, going: 0.34f),
+            new(KitchenWing.Max.X + 1.02f, 0, BackDoor.Bounds.Center.Z),
+            -90
+        );
         outside.Put(Chimney(10.2f), new(-7.5f, 0, -2.1f), 90);
         outside.Put(Chimney(7), new(4.7f, 0, 2.4f));
         outside.Put(Hoist(), LoadingDoor.Anchor.Transform.Position + new Vector3(0, 2.75f, Building.OuterWall));
@@ -34,23 +48,47 @@ public sealed partial class House
         var (eave, head) = (new Vector3(0, max.Y + 0.05f, min.Z - 0.35f), new Vector3(0, max.Y + 0.8f, max.Z));
         var (west, east) = (Vector3.Right * (min.X - 0.25f), Vector3.Right * (max.X + 0.25f));
         var model = new ModelBuilder("Porch")
-            .Use(Materials.Stone).Box(new(min.X + 0.06f, 0, min.Z + 0.06f), new(max.X - 0.06f, min.Y - 0.06f, max.Z)).Upright()
-            .Use(Materials.WeatheredBoards).Box(min with { Y = min.Y - 0.06f }, max with { Y = min.Y })
+            .Use(Materials.Stone)
+            .Box(new(min.X + 0.06f, 0, min.Z + 0.06f), new(max.X - 0.06f, min.Y - 0.06f, max.Z))
+            .Upright()
+            .Use(Materials.WeatheredBoards)
+            .Box(min with { Y = min.Y - 0.06f }, max with { Y = min.Y })
             .Collider(Porch.Center with { Y = min.Y / 2 }, Porch.Size with { Y = min.Y })
             .Polygon(west + eave, east + eave, east + head, west + head)
-            .Use(Materials.Slate).Polygon(west + head, east + head, east + eave, west + eave).At(y: 0.09f)
+            .Use(Materials.Slate)
+            .Polygon(west + head, east + head, east + eave, west + eave)
+            .At(y: 0.09f)
             .Use(OutsidePaint)
             .Beam(west + eave, east + eave, 0.04f, 0.18f)
-            .Beam(west + eave, west + head, 0.04f, 0.2f).Repeat(2, east - west)
-            .Beam(eave, head, 0.06f, 0.12f).At(min.X + 0.1f, -0.06f).Repeat(2 * Bays + 1, new(bay / 2, 0, 0))
-            .Box(Porch.Size.X, 0.2f, 0.13f).At(Porch.Center.X, max.Y, z)
-            .Group(post => post
-                .Block(0.15f, 1.05f, 0.15f, 0.012f).Solid()
-                .Lathe([(0.07f, 1.05f), (0.045f, 1.12f), (0.075f, 1.25f), (0.048f, 1.95f), (0.07f, 2.02f)], 8, capped: false).Solid()
-                .Block(0.14f, 0.55f, 0.14f).At(y: 2.02f))
-            .At(min.X + 0.1f, min.Y, z).Repeat(Bays + 1, new(bay, 0, 0))
-            .Extrude([(0, 0), (0.55f, 0), (0.52f, -0.05f), (0.3f, -0.1f), (0.14f, -0.24f), (0.06f, -0.5f), (0, -0.53f)], 0.04f)
-            .At(0.06f - bay / 2).MirrorX().At(min.X + 0.1f + bay / 2, max.Y - 0.1f, z).Repeat(Bays, new(bay, 0, 0));
+            .Beam(west + eave, west + head, 0.04f, 0.2f)
+            .Repeat(2, east - west)
+            .Beam(eave, head, 0.06f, 0.12f)
+            .At(min.X + 0.1f, -0.06f)
+            .Repeat(2 * Bays + 1, new(bay / 2, 0, 0))
+            .Box(Porch.Size.X, 0.2f, 0.13f)
+            .At(Porch.Center.X, max.Y, z)
+            .Group(post =>
+                post.Block(0.15f, 1.05f, 0.15f, 0.012f)
+                    .Solid()
+                    .Lathe(
+                        [(0.07f, 1.05f), (0.045f, 1.12f), (0.075f, 1.25f), (0.048f, 1.95f), (0.07f, 2.02f)],
+                        8,
+                        capped: false
+                    )
+                    .Solid()
+                    .Block(0.14f, 0.55f, 0.14f)
+                    .At(y: 2.02f)
+            )
+            .At(min.X + 0.1f, min.Y, z)
+            .Repeat(Bays + 1, new(bay, 0, 0))
+            .Extrude(
+                [(0, 0), (0.55f, 0), (0.52f, -0.05f), (0.3f, -0.1f), (0.14f, -0.24f), (0.06f, -0.5f), (0, -0.53f)],
+                0.04f
+            )
+            .At(0.06f - bay / 2)
+            .MirrorX()
+            .At(min.X + 0.1f + bay / 2, max.Y - 0.1f, z)
+            .Repeat(Bays, new(bay, 0, 0));
 
         for (int i = 0; i < Bays; i++)
             if (i != entrance)
@@ -65,23 +103,52 @@ public sealed partial class House
     /// <summary>A stack that stands against a wall and is wide along X.</summary>
     private static Entity Chimney(float height) =>
         new ModelBuilder("Chimney")
-            .Use(Materials.Stone).Block(1.7f, 0.7f, 0.6f).Upright().Solid()
+            .Use(Materials.Stone)
+            .Block(1.7f, 0.7f, 0.6f)
+            .Upright()
+            .Solid()
             .Use(Materials.Brick)
-            .Extrude([(-0.8f, 0.7f), (0.8f, 0.7f), (0.8f, 2.6f), (0.5f, 3.2f), (0.5f, height), (-0.5f, height), (-0.5f, 3.2f), (-0.8f, 2.6f)], 0.52f).Flat().Upright().Solid()
-            .Block(1.16f, 0.22f, 0.68f).At(y: height - 0.4f).Upright()
-            .Use(Materials.Concrete).Block(1.1f, 0.08f, 0.62f, 0.02f).At(y: height)
+            .Extrude(
+                [
+                    (-0.8f, 0.7f),
+                    (0.8f, 0.7f),
+                    (0.8f, 2.6f),
+                    (0.5f, 3.2f),
+                    (0.5f, height),
+                    (-0.5f, height),
+                    (-0.5f, 3.2f),
+                    (-0.8f, 2.6f),
+                ],
+                0.52f
+            )
+            .Flat()
+            .Upright()
+            .Solid()
+            .Block(1.16f, 0.22f, 0.68f)
+            .At(y: height - 0.4f)
+            .Upright()
+            .Use(Materials.Concrete)
+            .Block(1.1f, 0.08f, 0.62f, 0.02f)
+            .At(y: height)
             .Use(Materials.Plaster, Tints.Terracotta)
-            .Lathe([(0.16f, 0), (0.11f, 0.5f), (0.14f, 0.52f), (0.14f, 0.6f)], 8).At(0.25f, height).MirrorX()
+            .Lathe([(0.16f, 0), (0.11f, 0.5f), (0.14f, 0.52f), (0.14f, 0.6f)], 8)
+            .At(0.25f, height)
+            .MirrorX()
             .Create();
 
     /// <summary>The beam and pulley over the loading door, which reach out toward +Z.</summary>
     private static Entity Hoist() =>
         new ModelBuilder("Hoist")
             .Use(Materials.WeatheredBoards)
-            .Box(0.16f, 0.2f, 1.4f, 0.015f).At(z: 0.7f)
+            .Box(0.16f, 0.2f, 1.4f, 0.015f)
+            .At(z: 0.7f)
             .Use(Materials.Iron)
             .Rod(new(0, 0.1f, 1.2f), new(0, 1, 0), 0.015f, 5)
-            .Box(0.01f, 0.26f, 0.05f).At(0.035f, -0.2f, 1.15f).MirrorX()
-            .Torus(0.1f, 0.025f, 10, 5).Turn(z: 90).At(0, -0.28f, 1.15f)
+            .Box(0.01f, 0.26f, 0.05f)
+            .At(0.035f, -0.2f, 1.15f)
+            .MirrorX()
+            .Torus(0.1f, 0.025f, 10, 5)
+            .Turn(z: 90)
+            .At(0, -0.28f, 1.15f)
             .Create();
 }

@@ -7,12 +7,30 @@ public sealed partial class House
 
     private const float StairRun = 4.2f;
 
-    private static RoomStyle HallStyle => new() { Walls = Materials.DamaskWallpaper, Wainscot = Materials.DarkWood, WainscotHeight = 1.05f, Panelled = true };
+    private static RoomStyle HallStyle =>
+        new()
+        {
+            Walls = Materials.DamaskWallpaper,
+            Wainscot = Materials.DarkWood,
+            WainscotHeight = 1.05f,
+            Panelled = true,
+        };
 
     private void FurnishHall()
     {
-Hall.Window("End window", Wall.North, -0.6f, width: 1.5f, height: 1.55f, sill: 0.95f);
-Hall.Window("Porch window", Wall.South, 1.3f, width: 0.7f, height: 1.1f, sill: 1.15f);
-Hall.Place(Stairs.Flight(1.2f, UpperFloor - GroundFloor, StairRun, Materials.DarkWood, Finish.Paint(Tints.Cream), new(Materials.Fabric, Tints.Oxblood)), 1.6f, StairHead - StairRun);
+        Hall.Window("End window", Wall.North, -0.6f, width: 1.5f, height: 1.55f, sill: 0.95f);
+        Hall.Window("Porch window", Wall.South, 1.3f, width: 0.7f, height: 1.1f, sill: 1.15f);
+        Hall.Place(
+            Stairs.Flight(
+                1.2f,
+                UpperFloor - GroundFloor,
+                StairRun,
+                Materials.DarkWood,
+                Finish.Paint(Tints.Cream),
+                new(Materials.Fabric, Tints.Oxblood)
+            ),
+            1.6f,
+            StairHead - StairRun
+        );
     }
 }

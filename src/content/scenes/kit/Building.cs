@@ -34,7 +34,13 @@ public sealed class Building(Entity scene, string name)
         float pitch = 0
     )
     {
-        var room = new Room(this, roomName, new(new(x.West, y.Floor, z.South), new(x.East, y.Ceiling, z.North)), style, pitch);
+        var room = new Room(
+            this,
+            roomName,
+            new(new(x.West, y.Floor, z.South), new(x.East, y.Ceiling, z.North)),
+            style,
+            pitch
+        );
         if (rooms.Find(other => other.Bounds.Intersects(room.Bounds)) is { } clash)
             throw new ArgumentException($"{roomName} runs into {clash.Entity.Name}.");
         rooms.Add(room);

@@ -6,17 +6,28 @@ internal static partial class Joinery
     private const float PaneDepth = 0.19f;
 
     /// <summary>The storm's light, caught in wet and dirty glass.</summary>
-    private static readonly Material Haze = new("Haze") { Unlit = true, Blend = BlendMode.Alpha, Color = Color.Hex(0x6f94cc, 0.4f) };
+    private static readonly Material Haze = new("Haze")
+    {
+        Unlit = true,
+        Blend = BlendMode.Alpha,
+        Color = Color.Hex(0x6f94cc, 0.4f),
+    };
 
     private static readonly Material DarkGlass = new("Dark glass") { Color = Color.Hex(0x18222f), Gloss = 0.95f };
 
     private static void WindowInside(ModelBuilder model, Opening window)
     {
         var (width, height) = (window.Size.X, window.Size.Y);
-        model.Box(width + 2 * Architrave + 0.06f, 0.045f, PaneDepth + 0.08f, 0.012f).At(0, -0.018f, 0.04f - PaneDepth / 2);
+        model
+            .Box(width + 2 * Architrave + 0.06f, 0.045f, PaneDepth + 0.08f, 0.012f)
+            .At(0, -0.018f, 0.04f - PaneDepth / 2);
         model.Box(width + 2 * Architrave, 0.08f, 0.045f).At(y: -0.08f);
         model.Use(Finish.Paint(Tints.Linen)).Group(sash => Sashes(sash, window.Size)).At(z: -PaneDepth);
-        model.Use(Haze).Quad(width, height).At(0, height / 2, -PaneDepth - 0.005f).Shade(point => Color.Grey(0.55f + 0.45f * point.Y / height));
+        model
+            .Use(Haze)
+            .Quad(width, height)
+            .At(0, height / 2, -PaneDepth - 0.005f)
+            .Shade(point => Color.Grey(0.55f + 0.45f * point.Y / height));
         model.Use(Materials.RainGlass).Quad(width, height).At(0, height / 2, 0.005f - PaneDepth).Upright();
         model.Collider(new(0, height / 2, -PaneDepth), new(width, height, Building.OuterWall / 2));
     }
@@ -26,7 +37,10 @@ internal static partial class Joinery
         model.Block(0.06f, size.Y, 0.05f).At(size.X / 2 - 0.03f).MirrorX();
         model.Block(size.X, 0.06f, 0.046f).Repeat(3, new(0, (size.Y - 0.06f) / 2, 0));
         int columns = Math.Max(2, (int)MathF.Round(size.X / 0.38f));
-        model.Block(0.022f, size.Y, 0.03f).At(size.X / columns - size.X / 2).Repeat(columns - 1, new(size.X / columns, 0, 0));
+        model
+            .Block(0.022f, size.Y, 0.03f)
+            .At(size.X / columns - size.X / 2)
+            .Repeat(columns - 1, new(size.X / columns, 0, 0));
         if (size.Y > 1.2f)
             model.Box(size.X, 0.022f, 0.028f).At(y: size.Y / 4 + 0.015f).Repeat(2, new(0, size.Y / 2 - 0.03f, 0));
     }

@@ -33,9 +33,18 @@ internal static partial class Joinery
         bool window = opening.Kind == OpeningKind.Window;
         Lining(model.Use(trim), half, height, window ? Building.OuterWall - PaneDepth : Depth);
         model.Box(new(half - Lip, 0, 0), new(half + 0.08f, height, 0.07f)).MirrorX();
-        model.Use(Materials.Concrete).Box(new(-half - 0.18f, height - Lip, 0), new(half + 0.18f, height + 0.22f, 0.08f));
-        model.Extrude([(-0.07f, -0.02f), (0.07f, -0.02f), (0.11f, 0.28f), (-0.11f, 0.28f)], 0.11f).At(0, height, 0.055f);
-        model.Box(new(-half - 0.14f, -0.1f, window ? PaneDepth - Building.OuterWall : -Depth), new(half + 0.14f, Lip, 0.14f)).Solid();
+        model
+            .Use(Materials.Concrete)
+            .Box(new(-half - 0.18f, height - Lip, 0), new(half + 0.18f, height + 0.22f, 0.08f));
+        model
+            .Extrude([(-0.07f, -0.02f), (0.07f, -0.02f), (0.11f, 0.28f), (-0.11f, 0.28f)], 0.11f)
+            .At(0, height, 0.055f);
+        model
+            .Box(
+                new(-half - 0.14f, -0.1f, window ? PaneDepth - Building.OuterWall : -Depth),
+                new(half + 0.14f, Lip, 0.14f)
+            )
+            .Solid();
         if (window)
             model.Use(DarkGlass).Quad(opening.Size.X, height).At(0, height / 2, PaneDepth - Building.OuterWall);
     }
@@ -63,8 +72,13 @@ internal static partial class Joinery
         const float Rise = 0.42f;
         var curve = Enumerable
             .Range(0, Steps + 1)
-            .Select(i => (half * float.CosPi(0.5f * i / Steps), height - 0.03f - Rise * (1 - float.SinPi(0.5f * i / Steps))));
-        model.Extrude([.. curve, (0, height), (half, height)], Building.Partition / 2).At(z: -Building.Partition / 4).MirrorX();
+            .Select(i =>
+                (half * float.CosPi(0.5f * i / Steps), height - 0.03f - Rise * (1 - float.SinPi(0.5f * i / Steps)))
+            );
+        model
+            .Extrude([.. curve, (0, height), (half, height)], Building.Partition / 2)
+            .At(z: -Building.Partition / 4)
+            .MirrorX();
         model.Box(0.1f, 0.07f, 0.16f, 0.015f).At(half, height - Rise - 0.05f, -0.025f).MirrorX();
     }
 }

@@ -43,7 +43,11 @@ internal sealed class Panel
         holes.Aggregate(
             new List<Rect> { new(Area.X, bottom, Area.Width, top - bottom) },
             (pieces, hole) =>
-                [.. pieces.SelectMany(piece => Without(piece, hole with { X = hole.X - margin, Width = hole.Width + 2 * margin }))]
+                [
+                    .. pieces.SelectMany(piece =>
+                        Without(piece, hole with { X = hole.X - margin, Width = hole.Width + 2 * margin })
+                    ),
+                ]
         );
 
     /// <summary>The pieces of a band that have its whole height.</summary>

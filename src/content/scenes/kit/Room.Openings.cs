@@ -13,8 +13,14 @@ public sealed partial class Room
         Pierce(OpeningKind.Arch, name, wall, along, 0, new(width, height));
 
     /// <summary>A window in an outer wall.</summary>
-    public Opening Window(string name, Wall wall, float along, float width = 1.1f, float height = 1.5f, float sill = 1) =>
-        Pierce(OpeningKind.Window, name, wall, along, sill, new(width, height));
+    public Opening Window(
+        string name,
+        Wall wall,
+        float along,
+        float width = 1.1f,
+        float height = 1.5f,
+        float sill = 1
+    ) => Pierce(OpeningKind.Window, name, wall, along, sill, new(width, height));
 
     /// <summary>A hatch or stairwell through the ceiling, to the room above.</summary>
     public Opening Well(string name, (float West, float East) x, (float South, float North) z)
@@ -46,7 +52,15 @@ public sealed partial class Room
 
     private Opening Open(OpeningKind kind, Bounds bounds, Vector2 size, Entity anchor, Room? behind)
     {
-        var portal = anchor.Add(new Portal { Bounds = bounds, From = Zone, To = behind?.Zone, IsOneWay = kind == OpeningKind.Window });
+        var portal = anchor.Add(
+            new Portal
+            {
+                Bounds = bounds,
+                From = Zone,
+                To = behind?.Zone,
+                IsOneWay = kind == OpeningKind.Window,
+            }
+        );
         var opening = new Opening(kind, bounds, size, anchor, portal);
         building.Openings.Add(opening);
         return opening;

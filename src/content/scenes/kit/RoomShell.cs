@@ -13,13 +13,16 @@ internal sealed class RoomShell(Room room, List<Opening> openings)
     {
         Add("Floor", Floor);
         Add("Walls", Walls);
-        Add("Ceiling", model =>
-        {
-            if (room.Roof is { } roof)
-                model.Group(slopes => PitchedCeiling(slopes, roof)).At(room.Origin);
-            else
-                FlatCeiling(model);
-        });
+        Add(
+            "Ceiling",
+            model =>
+            {
+                if (room.Roof is { } roof)
+                    model.Group(slopes => PitchedCeiling(slopes, roof)).At(room.Origin);
+                else
+                    FlatCeiling(model);
+            }
+        );
     }
 
     private void Add(string name, Action<ModelBuilder> draw) =>
@@ -37,28 +40,36 @@ internal sealed class RoomShell(Room room, List<Opening> openings)
     private void Floor(ModelBuilder model)
     {
         var floor = Level(0, -90);
-        floor.Draw(model, face =>
-        {
-            floor.Cover(face.Use(style.Floor), floor.Area.Y, floor.Area.Max.Y);
-            floor.Back(face, Building.Slab / 2);
-        });
+        floor.Draw(
+            model,
+            face =>
+            {
+                floor.Cover(face.Use(style.Floor), floor.Area.Y, floor.Area.Max.Y);
+                floor.Back(face, Building.Slab / 2);
+            }
+        );
     }
 
     private void FlatCeiling(ModelBuilder model)
     {
         var ceiling = Level(size.Y, 90);
-        ceiling.Draw(model, face =>
-        {
-            ceiling.Cover(face.Use(style.Ceiling), ceiling.Area.Y, ceiling.Area.Max.Y);
-            ceiling.Back(face, Building.Slab / 2);
-            foreach (var (_, hole) in ceiling.Openings)
-                face.Use(style.Trim).Group(lining => Joinery.Well(lining, hole.Size)).At(new Vector3(hole.Center, 0));
-            if (style.Beams is not { } beams)
-                return;
-            foreach (float y in Spaced(size.X))
-            foreach (var run in ceiling.Runs(y - 0.07f, y + 0.07f))
-                face.Use(beams).Box(new(run.Min, -0.02f), new(run.Max, 0.16f), bevel: 0.015f).ShiftUv(y, y);
-        });
+        ceiling.Draw(
+            model,
+            face =>
+            {
+                ceiling.Cover(face.Use(style.Ceiling), ceiling.Area.Y, ceiling.Area.Max.Y);
+                ceiling.Back(face, Building.Slab / 2);
+                foreach (var (_, hole) in ceiling.Openings)
+                    face.Use(style.Trim)
+                        .Group(lining => Joinery.Well(lining, hole.Size))
+                        .At(new Vector3(hole.Center, 0));
+                if (style.Beams is not { } beams)
+                    return;
+                foreach (float y in Spaced(size.X))
+                foreach (var run in ceiling.Runs(y - 0.07f, y + 0.07f))
+                    face.Use(beams).Box(new(run.Min, -0.02f), new(run.Max, 0.16f), bevel: 0.015f).ShiftUv(y, y);
+            }
+        );
     }
 
     private void PitchedCeiling(ModelBuilder model, Gable roof)

@@ -72,10 +72,18 @@ public sealed partial record Skin(string Name, Bounds Bounds)
             corner.Box(new(end.HalfSpan - 0.25f, 0, -0.25f), new(end.HalfSpan + 0.07f, PlinthHeight + 0.02f, 0.07f));
             for (int i = 0; PlinthHeight + (i + 1) * Course < eaves - 0.1f; i++)
             {
-                var (along, back, y) = (i % 2 == 0 ? 0.45f : 0.25f, i % 2 == 0 ? 0.25f : 0.45f, PlinthHeight + i * Course);
+                var (along, back, y) = (
+                    i % 2 == 0 ? 0.45f : 0.25f,
+                    i % 2 == 0 ? 0.25f : 0.45f,
+                    PlinthHeight + i * Course
+                );
                 // Two slabs and not one block, which would show in the corner of the room behind.
-                corner.Box(new(end.HalfSpan - along, y, -0.02f), new(end.HalfSpan + 0.03f, y + Course - 0.015f, 0.03f)).Upright();
-                corner.Box(new(end.HalfSpan - 0.02f, y, -back), new(end.HalfSpan + 0.03f, y + Course - 0.015f, -0.02f)).Upright();
+                corner
+                    .Box(new(end.HalfSpan - along, y, -0.02f), new(end.HalfSpan + 0.03f, y + Course - 0.015f, 0.03f))
+                    .Upright();
+                corner
+                    .Box(new(end.HalfSpan - 0.02f, y, -back), new(end.HalfSpan + 0.03f, y + Course - 0.015f, -0.02f))
+                    .Upright();
             }
         }
     }

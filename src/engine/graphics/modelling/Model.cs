@@ -14,8 +14,21 @@ public sealed class Model(string name, Mesh mesh, Material[] materials, SolidBox
 
     public MeshRenderer Renderer() => new(mesh, materials);
 
-    /// <summary>A new, detached entity that shows the model.</summary>
-    public Entity Create(string? entityName = null) => new Entity(entityName ?? name).With(Renderer());
+    /// <summary>A new, detached entity that shows the model and has a collider for each solid box.</summary>
+    public Entity Create(string? entityName = null)
+    {
+        var entity = new Entity(entityName ?? name).With(Renderer());
+        foreach (var (center, size, rotation) in solids)
+            entity.Add(
+                new BoxCollider
+                {
+                    Center = center,
+                    Size = size,
+                    Rotation = rotation,
+                }
+            );
+        return entity;
+    }
 
     public override string ToString() => name;
 }

@@ -1,6 +1,6 @@
 namespace Quillnox.Engine;
 
-/// <summary>A box along its entity's axes.</summary>
+/// <summary>A box along its entity's axes, or turned from them.</summary>
 public sealed class BoxCollider : Collider
 {
     public Vector3 Center
@@ -14,6 +14,13 @@ public sealed class BoxCollider : Collider
         set => Reshape(ref field, value);
     } = Vector3.One;
 
+    /// <summary>About its centre. The entity of a turned box should be scaled evenly.</summary>
+    public Quaternion Rotation
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = Quaternion.Identity;
+
     private protected override Convex ShapeOf(int piece) =>
-        new(Transform.ToWorldPoint(Center), Transform.Rotation, Vector3.Abs(Size * Transform.Scale) / 2);
+        new(Transform.ToWorldPoint(Center), Transform.Rotation * Rotation, Vector3.Abs(Size * Transform.Scale) / 2);
 }
