@@ -80,7 +80,7 @@ internal sealed class RoomShell(Room room, List<Opening> openings)
             .Use(style.Ceiling)
             .Polygon(roof.At(0, z), roof.At(0, -z), roof.At(x, -z), roof.At(x, z))
             .MirrorX()
-            .Collider(Vector3.Zero, new(x / MathF.Cos(roof.Pitch * Mathx.DegToRad), 0.1f, size.Z))
+            .Collider(Vector3.Zero, new(x / MathF.Cos(roof.Pitch * Mathx.DegToRad) + Depth * 2, 0.1f, size.Z))
             .Turn(z: -roof.Pitch)
             .At(middle)
             .MirrorX();
