@@ -79,6 +79,7 @@ public sealed class World : IDisposable
         Lifecycle.RunStarts();
 
         Input.Latch();
+        Ui.HandleInput();
 
         while (Clock.BeginPhysicsStep())
         {

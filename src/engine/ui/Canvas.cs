@@ -20,11 +20,20 @@ public sealed class Canvas : UiComponent
     /// <summary>Pixels per unit of a screen canvas.</summary>
     public float Scale { get; private set; } = 1;
 
+    internal CanvasSurface? Surface { get; private set; }
+
     internal void Refresh()
     {
         if (!InWorld)
             FitDisplay();
         Rect.Arrange();
+    }
+
+    protected override void WhenCreated()
+    {
+        base.WhenCreated();
+        if (InWorld)
+            Surface = new CanvasSurface(this);
     }
 
     protected override void WhenEnabled()
@@ -39,6 +48,7 @@ public sealed class Canvas : UiComponent
     {
         base.WhenDisabled();
         World.Ui.Remove(this);
+        Surface?.Hide();
     }
 
     private void FitDisplay()

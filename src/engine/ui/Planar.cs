@@ -11,6 +11,11 @@ internal static class Planar
 
     extension(Matrix3x2 matrix)
     {
+        public bool IsUpright => MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 1e-4f * MathF.Abs(matrix.M11);
+
+        /// <summary>How much it stretches each axis.</summary>
+        public Vector2 Stretch => new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+
         /// <summary>Not a number when there is none, so that no rectangle contains what it maps.</summary>
         public Matrix3x2 Inverse
         {
@@ -36,6 +41,14 @@ internal static class Planar
 
         public Rect Intersection(Rect other) =>
             Rect.Between(Vector2.Max(rect.Min, other.Min), Vector2.Min(rect.Max, other.Max));
+
+        /// <summary>To within a pixel.</summary>
+        public bool Encloses(Rect other) =>
+            Vector2.LessThanAll(rect.Min - Vector2.One, other.Min)
+            && Vector2.GreaterThanAll(rect.Max + Vector2.One, other.Max);
+
+        /// <summary>The part between fractions of its width and height.</summary>
+        public Rect Part(Vector2 from, Vector2 to) => Rect.Between(rect.At(from), rect.At(to));
 
         /// <summary>The point at a fraction of its width and height.</summary>
         public Vector2 At(Vector2 fraction) => rect.Min + rect.Size * fraction;

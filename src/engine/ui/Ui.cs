@@ -3,16 +3,12 @@ namespace Quillnox.Engine;
 /// <summary>A world's interface: its canvases, the pointer over them and the focus.</summary>
 public sealed partial class Ui(World world)
 {
+    /// <summary>From the lowest to the topmost.</summary>
     private readonly List<Canvas> screenCanvases = [];
     private readonly List<Canvas> worldCanvases = [];
 
     /// <summary>The pictures that the sprite tag of rich text counts through.</summary>
     public IReadOnlyList<Sprite> InlineSprites { get; set; } = [];
-
-    /// <summary>From the lowest to the topmost.</summary>
-    internal List<Canvas> ScreenCanvases => screenCanvases;
-
-    internal List<Canvas> WorldCanvases => worldCanvases;
 
     /// <summary>Changes whenever something may have come into or gone out of the player's reach.</summary>
     internal int ReachVersion { get; set; }
@@ -34,5 +30,6 @@ public sealed partial class Ui(World world)
             canvas.Refresh();
         foreach (var canvas in worldCanvases)
             canvas.Refresh();
+        RefreshFocus();
     }
 }

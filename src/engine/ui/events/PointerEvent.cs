@@ -2,9 +2,9 @@ namespace Quillnox.Engine;
 
 public enum PointerButton
 {
-    Left,
-    Right,
-    Middle,
+    Left = MouseButton.Left,
+    Right = MouseButton.Right,
+    Middle = MouseButton.Middle,
 }
 
 /// <summary>What the pointer did, or what the keys did in its place.</summary>

@@ -9,9 +9,6 @@ public enum FontFamily
     Serif,
 }
 
-/// <summary>The shape of one character in one face. <paramref name="Advance"/> is in ems.</summary>
-internal sealed record Glyph(Face Face, ushort Id, float Advance);
-
 /// <summary>A typeface in one weight and slant, which borrows from others the characters that it lacks.</summary>
 internal sealed class Face
 {

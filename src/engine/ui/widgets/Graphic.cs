@@ -16,4 +16,7 @@ public abstract class Graphic : UiComponent
 
     /// <summary>What the state of a button multiplies the colour by.</summary>
     internal Color Tint { get; set; } = Color.White;
+
+    /// <param name="tint">What the groups above it and its button's state multiply every colour by.</param>
+    internal abstract void Draw(UiDrawList list, in Matrix3x2 toPixels, Color tint);
 }
