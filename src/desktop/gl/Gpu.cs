@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+
+namespace Quillnox.Desktop;
+
+/// <summary>The window's graphics context: it owns shaders and the copies of meshes and textures, and counts draws.</summary>
+public sealed unsafe class Gpu : IDisposable
+{
+    private readonly Dictionary<string, Shader> shaders = [];
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture =>
+        new(new(texture.Width, texture.Height), TextureFormat.Bytes, texture.Repeats)
+    );
+    private readonly GpuCache<RenderTexture, RenderTarget> targets = new(texture =>
+        new(new(texture.Width, texture.Height), TextureFormat.Bytes)
+    );
+    private readonly uint noVertices = Gl.New(Gl.GenVertexArrays);
+
+    internal Gpu()
+    {
+        string driver = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.Renderer)) ?? "";
+        string[] software = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+        IsSoftware = software.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>The processor does the drawing, so every pixel and texture read counts.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>Since the frame began.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>The render textures that have been drawn with since their cameras last looked here.</summary>
+    internal HashSet<RenderTexture> Shown { get; } = [];
+
+    /// <summary>Compiles on first use. The look-up allocates, so keep the answer.</summary>
+    public Shader Shader(string vertex, string fragment, params string[] defines)
+    {
+        string key = string.Join('|', [vertex, fragment, .. defines]);
+        if (!shaders.TryGetValue(key, out var shader))
+            shaders[key] = shader = new Shader(vertex, fragment, defines);
+        return shader;
+    }
+
+    /// <summary>An up-to-date copy, good for this frame. One that keeps changing, like a video, gets no mipmaps.</summary>
+    public GpuTexture Texture(Texture texture)
+    {
+        if (texture is RenderTexture drawn)
+        {
+            Shown.Add(drawn);
+            return Target(drawn).Texture;
+        }
+        var copy = textures[texture];
+        if (copy.Version == texture.Version)
+            return copy;
+
+        copy.Write(texture.Pixels);
+        if (copy.Version < 0)
+            copy.MakeMipmaps(blendLevels: !IsSoftware);
+        copy.Version = texture.Version;
+        return copy;
+    }
+
+    public GpuMesh Mesh(Mesh mesh) => meshes[mesh];
+
+    public RenderTarget Target(RenderTexture texture) => targets[texture];
+
+    public void BindScreen(Vector2Int size)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, size.X, size.Y);
+    }
+
+    public void Draw(GpuMesh mesh, int firstIndex, int indexCount)
+    {
+        mesh.Bind();
+        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
+        DrawCalls++;
+    }
+
+    /// <summary>Covers the bound target, using a shader whose vertex stage is "screen.vert".</summary>
+    public void DrawFullScreen()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        DrawCalls++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+        targets.Dispose();
+        Gl.Free(Gl.DeleteVertexArrays, noVertices);
+    }
+
+    internal void BeginFrame() => DrawCalls = 0;
+
+    /// <summary>Frees the copies that have not been asked for since the last sweep.</summary>
+    internal void Sweep()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+        targets.Sweep();
+    }
+
+    internal Texture ReadScreen(Vector2Int size)
+    {
+        var picture = new Texture("Screen", size.X, size.Y) { Repeats = false };
+        var rows = new uint[size.X * size.Y];
+        BindScreen(size);
+        fixed (uint* first = rows)
+            Gl.ReadPixels(0, 0, size.X, size.Y, Gl.Rgba, Gl.UnsignedByte, first);
+
+        uint[] pixels = picture.Pixels;
+        for (int y = 0; y < size.Y; y++)
+        for (int x = 0; x < size.X; x++)
+            pixels[y * size.X + x] = rows[(size.Y - 1 - y) * size.X + x] | 0xFF000000;
+        return picture;
+    }
+}

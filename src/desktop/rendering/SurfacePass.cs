@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+
+namespace Quillnox.Desktop;
+
+/// <summary>Draws surfaces, each with its material and the lights that reach it.</summary>
+internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
+{
+    private const int ShadowSlot = 7;
+    private const int FirstLayerSlot = 3;
+
+    private static readonly string[] LayerMaps = ["layerMap0", "layerMap1", "layerMap2", "layerMap3"];
+    private static readonly Texture White = new("White", 1, 1, () => [uint.MaxValue]);
+
+    private readonly SurfaceShaders shaders = new(gpu);
+    private readonly PackedLight[] lights = new PackedLight[Lighting.MostLights];
+
+    /// <summary>Held things are neither confined to a cell nor shadowed by the wall that they reach into.</summary>
+    public void Draw(ReadOnlySpan<Surface> surfaces, bool held)
+    {
+        foreach (ref readonly var surface in surfaces)
+        {
+            view.Confine(held || surface.Mover is { Straddles: true } ? null : surface.Cell);
+            Draw(surface, held);
+        }
+        view.Confine(null);
+    }
+
+    private void Draw(in Surface surface, bool held)
+    {
+        var (material, lighting) = (surface.Material, view.Lighting);
+        bool beam = lighting.BeamSource is not null && lighting.Beam.StrengthOn(surface.Bounds, surface.RenderingLayers) > 0;
+        int count = Lighting.Choose(surface.Cell, surface.Bounds, surface.RenderingLayers, lights);
+        if (beam && held)
+            lights[Math.Min(count++, lights.Length - 1)] = lighting.Beam.Light;
+
+        var compiled = shaders.Use(material, count, beam && !held);
+        var (shader, variant) = compiled;
+        if (compiled.ViewVersion != view.Version)
+            SetView(compiled);
+        if (variant.Lights > 0)
+            SetLights(shader, surface.Cell, variant.Lights);
+        SetMaterial(shader, variant, material);
+
+        var placement = surface.Mover?.Placement ?? Placement.None;
+        shader.Set("model", placement.Matrix).Set("normalModel", placement.ForNormals);
+        GlState.Cull(!material.DoubleSided, placement.Mirrors);
+        gpu.Draw(gpu.Mesh(surface.Mesh), surface.Part.FirstIndex, surface.Part.IndexCount);
+    }
+
+    private void SetView(SurfaceShaders.Compiled compiled)
+    {
+        compiled.ViewVersion = view.Version;
+        view.Apply(compiled.Shader);
+        if (!compiled.Variant.Beam)
+            return;
+        var beam = view.Lighting.Beam.Light;
+        compiled
+            .Shader.Set("beam", [beam.Place, beam.Colour, beam.Cone])
+            .Set("beamProjection", shadow.Projection)
+            .Set("shadowTexel", 1f / shadow.Texture.Size.X)
+            .Set("shadowMap", ShadowSlot, shadow.Texture);
+    }
+
+    private void SetLights(Shader shader, Cell cell, int count) =>
+        shader
+            .Set("lights", MemoryMarshal.Cast<PackedLight, Vector4>(lights.AsSpan(0, count)))
+            .Set("ambient", cell.Ambient + view.Lighting.BeamGlow)
+            .Set("roomMin", new Vector4(cell.Walls.Min, cell.CornerShade))
+            .Set("roomMax", cell.Walls.Max);
+
+    private void SetMaterial(Shader shader, SurfaceShaders.Variant variant, Material material)
+    {
+        var slid = material.Scroll * view.World.Clock.Time;
+        var offset = slid - Vector2.Truncate(slid);
+        bool translucent = material.Blend is BlendMode.Alpha or BlendMode.Additive;
+        shader
+            .Set("colour", material.Color.Vector)
+            .Set("tiling", new Vector4(material.Tiling, offset.X, offset.Y))
+            .Set("finish", new Vector3(material.Gloss, material.Metal, material.NormalStrength))
+            .Set("emission", material.Emits ? material.Emission.Linear : Vector3.Zero)
+            .Set("blending", new Vector2(translucent ? 1 : 0, material.Blend == BlendMode.Additive ? 0 : 1));
+
+        if (variant.ColourMap)
+            shader.Set("colourMap", 0, gpu.Texture(material.Texture!));
+        if (variant.NormalMap)
+            shader.Set("normalMap", 1, gpu.Texture(material.NormalMap!));
+        if (variant.EmissionMap)
+            shader.Set("emissionMap", 2, gpu.Texture(material.EmissionMap!));
+        if (variant.Layers)
+            SetLayers(shader, material.Layers);
+    }
+
+    private void SetLayers(Shader shader, IReadOnlyList<Material> layers)
+    {
+        Span<Vector4> colours = stackalloc Vector4[LayerMaps.Length];
+        Span<Vector4> tilings = stackalloc Vector4[LayerMaps.Length];
+        for (int i = 0; i < LayerMaps.Length; i++)
+        {
+            var layer = layers[Math.Min(i, layers.Count - 1)];
+            (colours[i], tilings[i]) = (layer.Color.Vector with { W = layer.Gloss }, new(layer.Tiling, 0, 0));
+            shader.Set(LayerMaps[i], FirstLayerSlot + i, gpu.Texture(layer.Texture ?? White));
+        }
+        shader.Set("layerColours", colours).Set("layerTilings", tilings);
+    }
+}

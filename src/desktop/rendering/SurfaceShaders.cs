@@ -1,0 +1,58 @@
+namespace Quillnox.Desktop;
+
+/// <summary>The variants of surface.frag. A software renderer pays for every branch, so each leaves out what it can.</summary>
+internal sealed class SurfaceShaders(Gpu gpu)
+{
+    private readonly Dictionary<Variant, Compiled> compiled = [];
+
+    /// <summary>Puts the variant for a draw to use. Light counts are rounded up, to keep the variants few.</summary>
+    public Compiled Use(Material material, int lights, bool beam)
+    {
+        bool lit = !material.Unlit;
+        var variant = new Variant(
+            Lights: !lit ? 0 : lights switch { <= 2 => 2, <= 4 => 4, _ => Lighting.MostLights },
+            Beam: lit && beam,
+            ColourMap: material.Texture is not null,
+            NormalMap: lit && material.NormalMap is not null,
+            EmissionMap: material is { Emits: true, EmissionMap: not null },
+            Cutout: material.Blend == BlendMode.Cutout,
+            Layers: material.Layers.Count > 0
+        );
+        if (!compiled.TryGetValue(variant, out var found))
+            compiled[variant] = found = new(gpu.Shader("surface.vert", "surface.frag", Defines(variant)), variant);
+        found.Shader.Use();
+        return found;
+    }
+
+    private string[] Defines(Variant variant)
+    {
+        (bool On, string Name)[] switches =
+        [
+            (true, $"LIGHTS {variant.Lights}"),
+            (variant.Beam, "BEAM"),
+            (!gpu.IsSoftware, "FINE_SHADOW"),
+            (variant.ColourMap, "COLOUR_MAP"),
+            (variant.NormalMap, "NORMAL_MAP"),
+            (variant.EmissionMap, "EMISSION_MAP"),
+            (variant.Cutout, "CUTOUT"),
+            (variant.Layers, "LAYERS"),
+        ];
+        return [.. switches.Where(option => option.On).Select(option => option.Name)];
+    }
+
+    public readonly record struct Variant(
+        int Lights,
+        bool Beam,
+        bool ColourMap,
+        bool NormalMap,
+        bool EmissionMap,
+        bool Cutout,
+        bool Layers
+    );
+
+    public sealed record Compiled(Shader Shader, Variant Variant)
+    {
+        /// <summary>The <see cref="SceneView.Version"/> whose values it holds.</summary>
+        public int ViewVersion { get; set; }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quillnox.Desktop;
+
+/// <summary>A piece of space that is seen and lit as one: a zone, the thickness of a portal, or the outdoors.</summary>
+public sealed class Cell(Bounds bounds, Zone? zone = null)
+{
+    public Bounds Bounds => bounds;
+    public Zone? Zone => zone;
+
+    /// <summary>The ways out; a portal's own cell has just that portal.</summary>
+    public List<Opening> Openings { get; } = [];
+
+    /// <summary>The box whose corners are shaded: the bounds, less the faces that are only air.</summary>
+    public Bounds Walls { get; set; } = bounds;
+
+    public float CornerShade { get; set; }
+    public Vector3 Ambient { get; set; }
+
+    /// <summary>The part of the current view through which it is seen, if it is.</summary>
+    public Rect? Window { get; set; }
+
+    /// <summary>The space behind <see cref="Window"/>.</summary>
+    public Frustum Seen { get; set; }
+
+    internal List<Shine> Lights { get; } = [];
+}
