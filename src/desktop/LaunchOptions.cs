@@ -59,7 +59,9 @@ internal sealed record LaunchOptions(string Scene, string DataFolder, Vector2Int
         var names = GameContent.Scenes.Select(scene => scene.Name).ToList();
         return names.Contains(name)
             ? name
-            : throw new StartupException($"There is no scene named \"{name}\". Choose from {string.Join(", ", names)}.");
+            : throw new StartupException(
+                $"There is no scene named \"{name}\". Choose from {string.Join(", ", names)}."
+            );
     }
 
     private static Vector2Int ParseSize(string text)

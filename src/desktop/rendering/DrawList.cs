@@ -40,14 +40,27 @@ internal sealed class DrawList
     }
 
     private static bool IsSeen(Mover mover, SceneView view) =>
-        (mover.Straddles ? view.Sees(mover.Bounds) : mover.Cell.Window.HasValue && mover.Cell.Seen.Touches(mover.Bounds))
-        && !SceneView.IsSpeck(mover.Bounds, view.Eye, Speck);
+        (
+            mover.Straddles
+                ? view.Sees(mover.Bounds)
+                : mover.Cell.Window.HasValue && mover.Cell.Seen.Touches(mover.Bounds)
+        ) && !SceneView.IsSpeck(mover.Bounds, view.Eye, Speck);
 
     private void Add(Mover mover, Cell cell)
     {
         var (renderer, mesh) = (mover.Renderer, mover.Renderer.Mesh);
         for (int slot = 0; slot < mover.PartCount; slot++)
-            Add(new(mesh, mesh.Parts[slot], renderer.Materials[slot], mover.Bounds, cell, renderer.RenderingLayers, mover));
+            Add(
+                new(
+                    mesh,
+                    mesh.Parts[slot],
+                    renderer.Materials[slot],
+                    mover.Bounds,
+                    cell,
+                    renderer.RenderingLayers,
+                    mover
+                )
+            );
     }
 
     private void Add(in Surface surface)

@@ -25,7 +25,7 @@ internal sealed class Mover(MeshRenderer renderer)
         (version, mesh) = (renderer.Transform.Version, renderer.Mesh);
         Placement = new(renderer.Transform.Matrix);
         Bounds = renderer.WorldBounds;
-        Cell = map.At(Bounds.Center);
-        Straddles = !map.Holds(Cell, Bounds);
+        Cell = renderer.IsOutdoors ? map.Outdoors : map.At(Bounds.Center);
+        Straddles = !renderer.IsOutdoors && !map.Holds(Cell, Bounds);
     }
 }

@@ -28,7 +28,8 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
     private void Draw(in Surface surface, bool held)
     {
         var (material, lighting) = (surface.Material, view.Lighting);
-        bool beam = lighting.BeamSource is not null && lighting.Beam.StrengthOn(surface.Bounds, surface.RenderingLayers) > 0;
+        bool beam =
+            lighting.BeamSource is not null && lighting.Beam.StrengthOn(surface.Bounds, surface.RenderingLayers) > 0;
         int count = Lighting.Choose(surface.Cell, surface.Bounds, surface.RenderingLayers, lights);
         if (beam && held)
             lights[Math.Min(count++, lights.Length - 1)] = lighting.Beam.Light;

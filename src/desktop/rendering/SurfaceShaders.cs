@@ -10,7 +10,14 @@ internal sealed class SurfaceShaders(Gpu gpu)
     {
         bool lit = !material.Unlit;
         var variant = new Variant(
-            Lights: !lit ? 0 : lights switch { <= 2 => 2, <= 4 => 4, _ => Lighting.MostLights },
+            Lights: !lit
+                ? 0
+                : lights switch
+                {
+                    <= 2 => 2,
+                    <= 4 => 4,
+                    _ => Lighting.MostLights,
+                },
             Beam: lit && beam,
             ColourMap: material.Texture is not null,
             NormalMap: lit && material.NormalMap is not null,

@@ -44,6 +44,9 @@ public sealed partial class Material(string name)
     public Color Emission { get; set; } = Color.Black;
     public Texture? EmissionMap { get; set; }
 
+    /// <summary>For ground: up to four materials, weighted by the four channels of the vertex tint.</summary>
+    public IReadOnlyList<Material> Layers { get; set; } = [];
+
     public BlendMode Blend { get; set; }
     public bool Unlit { get; set; }
     public bool DoubleSided { get; set; }

@@ -3,7 +3,7 @@ namespace Quillnox.Desktop;
 /// <summary>A piece of space that is seen and lit as one: a zone, the thickness of a portal, or the outdoors.</summary>
 public sealed class Cell(Bounds bounds, Zone? zone = null)
 {
-    public Bounds Bounds => bounds;
+    public Bounds Bounds { get; } = bounds;
     public Zone? Zone => zone;
 
     /// <summary>The ways out; a portal's own cell has just that portal.</summary>

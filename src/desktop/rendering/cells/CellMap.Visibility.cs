@@ -53,7 +53,7 @@ public sealed partial class CellMap
             if ((passing ? window : Outline(opening.Bounds.Grown(Skin), window)) is not { } hole)
                 continue;
             Widen(opening.Inside, hole);
-            if (opening.Portal.IsOpen)
+            if (opening.Portal.IsOpen && (cell == opening.From || !opening.Portal.IsOneWay))
                 Enter(opening.Beyond(cell), hole);
         }
     }

@@ -70,7 +70,13 @@ public sealed partial class CellMap
             return;
         cell.Walls =
             opening.Bounds.Center[axis] < cell.Bounds.Center[axis]
-                ? cell.Walls with { Min = cell.Walls.Min.WithElement(axis, -Endless) }
-                : cell.Walls with { Max = cell.Walls.Max.WithElement(axis, Endless) };
+                ? cell.Walls with
+                {
+                    Min = cell.Walls.Min.WithElement(axis, -Endless),
+                }
+                : cell.Walls with
+                {
+                    Max = cell.Walls.Max.WithElement(axis, Endless),
+                };
     }
 }

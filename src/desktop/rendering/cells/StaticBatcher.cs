@@ -33,9 +33,9 @@ public sealed class StaticBatcher
         foreach (ref var vertex in vertices.AsSpan())
             vertex = placement.Apply(vertex);
 
-        var home = map.At(bounds.Center);
+        var home = renderer.IsOutdoors ? map.Outdoors : map.At(bounds.Center);
         bool whole = IsProp(bounds, home) || (map.Holds(home, bounds) && bounds.Size.Length() < ChunkSize);
-        cutter.Begin(bounds);
+        cutter.Begin(renderer.IsOutdoors ? Bounds.Empty : bounds);
         var moved = new (Pile? Pile, int Index)[vertices.Length];
 
         for (int slot = 0; slot < Math.Min(mesh.Parts.Length, renderer.Materials.Length); slot++)

@@ -8,7 +8,7 @@ internal sealed class TriangleCutter(CellMap map, Action<Cell, ReadOnlySpan<Vert
 
     private readonly List<Cell> nearby = [];
 
-    /// <summary>Names the box in which the next triangles lie.</summary>
+    /// <summary>Names the box in which the next triangles lie; an empty one leaves them all outdoors.</summary>
     public void Begin(Bounds bounds)
     {
         nearby.Clear();
@@ -75,7 +75,8 @@ internal sealed class TriangleCutter(CellMap map, Action<Cell, ReadOnlySpan<Vert
                 kept[count++] = a;
             // Always measured from the same end, so that two triangles cut their shared edge at one point.
             if (depthA > 0 != depthB > 0)
-                kept[count++] = a.Position[axis] < b.Position[axis] ? Crossing(a, b, axis, at) : Crossing(b, a, axis, at);
+                kept[count++] =
+                    a.Position[axis] < b.Position[axis] ? Crossing(a, b, axis, at) : Crossing(b, a, axis, at);
         }
         return count;
     }

@@ -64,6 +64,5 @@ internal readonly record struct PackedLight(
     }
 
     /// <summary>From 0 outside the cone to 1 well inside it.</summary>
-    public float ConeAt(Vector3 point) =>
-        Mathx.Clamp01(Vector4.Dot(new((Position - point).Normalized, 1), Cone));
+    public float ConeAt(Vector3 point) => Mathx.Clamp01(Vector4.Dot(new((Position - point).Normalized, 1), Cone));
 }

@@ -32,7 +32,10 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
 
         foreach (var mover in stage.Movers)
             if (mover.Renderer is { CastsShadow: true } renderer && layers.Contains(renderer.Entity.Layer))
-                if (Matters(mover.Cell, mover.Bounds) && !SceneView.IsSpeck(mover.Bounds, light.Transform.Position, 0.02f))
+                if (
+                    Matters(mover.Cell, mover.Bounds)
+                    && !SceneView.IsSpeck(mover.Bounds, light.Transform.Position, 0.02f)
+                )
                     Draw(mover);
 
         bool Matters(Cell cell, Bounds bounds) => (cell == home || cell.Window.HasValue) && cone.Touches(bounds);
