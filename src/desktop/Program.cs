@@ -32,6 +32,7 @@ internal static class Program
                 StartDate = DateTime.Now,
                 TouchMode = options.Touch,
                 AwaitsBackgroundWork = false,
+                Host = new DesktopHost(exit: window.Close),
             }
         );
         world.Log.Output = entry => Console.Error.WriteLine(entry);
@@ -39,7 +40,7 @@ internal static class Program
 
         // devices
 
-        // sound
+        using var sound = SoundOutput.Open(world);
 
         world.Scenes.Load(options.Scene);
         long last = Stopwatch.GetTimestamp();
