@@ -1,0 +1,20 @@
+namespace Quillnox.Content;
+
+/// <summary>A light fitting, with the parts that a switch needs. It starts lit.</summary>
+/// <param name="Glow">The part that shines, with its material in slot 0.</param>
+public sealed record Lamp(Entity Entity, Light Light, MeshRenderer Glow)
+{
+    public Lamp At(Vector3 position, Vector3 euler = default)
+    {
+        Entity.At(position, euler);
+        return this;
+    }
+
+    /// <summary>Makes it start dark.</summary>
+    public Lamp Off()
+    {
+        Light.Enabled = false;
+        Glow.OwnMaterial().Emits = false;
+        return this;
+    }
+}
