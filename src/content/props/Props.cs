@@ -28,37 +28,57 @@ public static partial class Props
 
         /// <summary>Four mouldings around an upright opening.</summary>
         private ModelBuilder Frame(float width, float height, float border, float depth, float bevel = 0) =>
-            model.Group(frame => frame
-                .Box(width + 2 * border, border, depth, bevel).At(y: -(height + border) / 2).Repeat(2, new(0, height + border, 0))
-                .Box(border, height + 2 * bevel, depth * 0.98f, bevel).At((width + border) / 2).MirrorX());
+            model.Group(frame =>
+                frame
+                    .Box(width + 2 * border, border, depth, bevel)
+                    .At(y: -(height + border) / 2)
+                    .Repeat(2, new(0, height + border, 0))
+                    .Box(border, height + 2 * bevel, depth * 0.98f, bevel)
+                    .At((width + border) / 2)
+                    .MirrorX()
+            );
 
         /// <summary>A framed door or drawer front that does not open.</summary>
         private ModelBuilder Panel(float width, float height) =>
-            model.Group(panel => panel
-                .Frame(width - 0.1f, height - 0.1f, 0.05f, 0.03f)
-                .Box(width - 0.14f, height - 0.14f, 0.024f, 0.01f).Tint(Color.Grey(0.88f)));
+            model.Group(panel =>
+                panel
+                    .Frame(width - 0.1f, height - 0.1f, 0.05f, 0.03f)
+                    .Box(width - 0.14f, height - 0.14f, 0.024f, 0.01f)
+                    .Tint(Color.Grey(0.88f))
+            );
 
         /// <summary>A round face in a rim, looking along +Z.</summary>
         private ModelBuilder Dial(Material face, float radius) =>
-            model.Group(dial => dial
-                .Use(Materials.Brass).Torus(radius, radius * 0.1f, 16, 4).Turn(x: 90)
-                .Use(face).Quad(radius * 2, radius * 2).At(z: 0.002f));
+            model.Group(dial =>
+                dial.Use(Materials.Brass)
+                    .Torus(radius, radius * 0.1f, 16, 4)
+                    .Turn(x: 90)
+                    .Use(face)
+                    .Quad(radius * 2, radius * 2)
+                    .At(z: 0.002f)
+            );
 
         /// <summary>A soft, plump box around the origin.</summary>
         private ModelBuilder Cushion(float width, float height, float depth, float roundness = 0.4f) =>
-            model.Sheet(16, 6, (u, v) =>
-            {
-                float girth = Squared(float.SinPi(v), roundness);
-                var unit = new Vector3(
-                    Squared(float.CosPi(2 * u), roundness * 0.7f) * girth,
-                    Squared(float.CosPi(v), roundness * 1.5f),
-                    Squared(float.SinPi(2 * u), roundness * 0.7f) * girth);
-                return unit * new Vector3(width, height, depth) / 2;
-            });
+            model.Sheet(
+                16,
+                6,
+                (u, v) =>
+                {
+                    float girth = Squared(float.SinPi(v), roundness);
+                    var unit = new Vector3(
+                        Squared(float.CosPi(2 * u), roundness * 0.7f) * girth,
+                        Squared(float.CosPi(v), roundness * 1.5f),
+                        Squared(float.SinPi(2 * u), roundness * 0.7f) * girth
+                    );
+                    return unit * new Vector3(width, height, depth) / 2;
+                }
+            );
     }
 
     /// <summary>Pushes a sine toward its extremes, which turns a circle into a rounded square.</summary>
-    private static float Squared(float sine, float roundness) => MathF.CopySign(MathF.Pow(MathF.Abs(sine), roundness), sine);
+    private static float Squared(float sine, float roundness) =>
+        MathF.CopySign(MathF.Pow(MathF.Abs(sine), roundness), sine);
 
     /// <summary>A point on a level circle; the angle is in whole turns.</summary>
     private static Vector3 Circling(float turns, float radius, float y = 0) =>
