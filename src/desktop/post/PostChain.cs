@@ -1,16 +1,48 @@
 namespace Quillnox.Desktop;
 
-/// <summary>Turns the light that a camera gathered into colours for the screen.</summary>
+/// <summary>Turns the light that a camera gathered into colours for the screen. An idle effect costs no pass.</summary>
 internal sealed class PostChain(Gpu gpu) : IDisposable
 {
-    private readonly Shader develop = gpu.Shader("screen.vert", "develop.frag");
+    private readonly EffectStack stack = new();
+    private readonly FilmPass film = new(gpu);
+
+    /// <summary>In the order of drawing.</summary>
+    private readonly LensPass[] lenses =
+    [
+        new RainPass(gpu),
+        new BloodPass(gpu),
+        new VideoPass(gpu),
+        new TentaclesPass(gpu),
+        new BlinkPass(gpu),
+        new BlurPass(gpu),
+    ];
+
+    private RenderTarget? spare;
 
     public void Draw(World world, RenderTarget hdr, RenderTarget into)
     {
-        into.Bind();
-        develop.Use().Set("source", 0, hdr.Texture);
-        gpu.DrawFullScreen();
+        stack.Blend(world);
+
+        // The picture goes to and fro between two targets, starting wherever makes it end in the right one.
+        var (picture, other) = (into, RenderTarget.Fit(ref spare, into.Size, TextureFormat.Bytes));
+        foreach (var lens in lenses)
+            if (lens.IsActive(stack))
+                (picture, other) = (other, picture);
+
+        film.Draw(stack, world.Clock, hdr, picture);
+        foreach (var lens in lenses)
+            if (lens.IsActive(stack))
+            {
+                lens.Draw(stack, world.Clock, picture, other);
+                (picture, other) = (other, picture);
+            }
     }
 
-    public void Dispose() { }
+    public void Dispose()
+    {
+        film.Dispose();
+        spare?.Dispose();
+        foreach (var lens in lenses.OfType<IDisposable>())
+            lens.Dispose();
+    }
 }

@@ -12,6 +12,7 @@ internal sealed class Renderer : IDisposable
     private readonly DrawList list = new();
     private readonly ShadowMap shadow;
     private readonly SurfacePass surfaces;
+    private readonly ParticleRenderer particles;
     private readonly Shader sky;
 
     public Renderer(Gpu gpu, Stage stage)
@@ -19,6 +20,7 @@ internal sealed class Renderer : IDisposable
         (this.gpu, this.stage) = (gpu, stage);
         shadow = new ShadowMap(gpu);
         surfaces = new SurfacePass(gpu, view, shadow);
+        particles = new ParticleRenderer(gpu);
         sky = gpu.Shader("screen.vert", "sky.frag");
     }
 
@@ -40,7 +42,11 @@ internal sealed class Renderer : IDisposable
         DrawLayers(heldIn: stage.Map.At(view.Eye));
     }
 
-    public void Dispose() => shadow.Dispose();
+    public void Dispose()
+    {
+        shadow.Dispose();
+        particles.Dispose();
+    }
 
     private void DrawLayers(Cell? heldIn)
     {
@@ -57,7 +63,7 @@ internal sealed class Renderer : IDisposable
         GlState.BlendPremultiplied();
         surfaces.Draw(list.Translucent, held);
 
-        // particles and trails
+        particles.Draw(view);
     }
 
     private void DrawSky()

@@ -3,7 +3,7 @@ namespace Quillnox.Desktop;
 /// <summary>Draws the cameras whose target is on show. Once each has a picture they take turns, one a frame.</summary>
 internal sealed class TextureCameras(Gpu gpu, Renderer renderer) : IDisposable
 {
-    private readonly Shader develop = gpu.Shader("screen.vert", "develop.frag", "FLIP");
+    private readonly Shader develop = gpu.Shader("screen.vert", "develop.frag");
     private readonly List<Camera> wanted = [];
     private readonly List<Camera> current = [];
     private RenderTarget? hdr;
