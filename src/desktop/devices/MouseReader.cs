@@ -1,0 +1,66 @@
+using Raylib_cs;
+using Code = Raylib_cs.MouseButton;
+
+namespace Quillnox.Desktop;
+
+/// <summary>Reads the window's mouse, and holds or hides the pointer as the game asks while the window has the focus.</summary>
+internal sealed class MouseReader(World world)
+{
+    /// <summary>Taking or freeing the pointer moves it, and that move may be reported a frame late.</summary>
+    private const int SettlingFrames = 2;
+
+    /// <summary>The window's code for each of the engine's buttons, in their order.</summary>
+    private static readonly Code[] Codes = [Code.Left, Code.Right, Code.Middle, Code.Side, Code.Extra];
+
+    private readonly Mouse mouse = world.Input.Mouse;
+    private Vector2 last;
+    private int settling = SettlingFrames;
+    private bool isCaptured;
+    private bool isHidden;
+
+    public void Feed()
+    {
+        for (int i = 0; i < Codes.Length; i++)
+            mouse.Set((Engine.MouseButton)i, Raylib.IsMouseButtonDown(Codes[i]));
+
+        var wheel = Raylib.GetMouseWheelMoveV();
+        mouse.Scroll(wheel.Y, wheel.X);
+        FeedMotion();
+        ObeyCursor();
+    }
+
+    private void FeedMotion()
+    {
+        var fromTop = Raylib.GetMousePosition();
+        var position = fromTop with { Y = world.Display.Size.Y - fromTop.Y };
+        if (settling > 0)
+            settling--;
+        else if (isCaptured == mouse.IsCaptured)
+            mouse.MoveBy((fromTop - last) * new Vector2(1, -1));
+
+        if (!isCaptured)
+            mouse.PlaceAt(position);
+        last = fromTop;
+    }
+
+    private void ObeyCursor()
+    {
+        bool capture = mouse.IsCaptured && Raylib.IsWindowFocused();
+        if (capture != isCaptured)
+        {
+            if (capture)
+                Raylib.DisableCursor();
+            else
+                Raylib.EnableCursor();
+            (isCaptured, isHidden, settling) = (capture, capture, SettlingFrames);
+        }
+
+        if (isCaptured || isHidden != mouse.IsVisible)
+            return;
+        isHidden = !mouse.IsVisible;
+        if (isHidden)
+            Raylib.HideCursor();
+        else
+            Raylib.ShowCursor();
+    }
+}
