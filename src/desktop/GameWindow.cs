@@ -81,7 +81,17 @@ public sealed class GameWindow : IDisposable
             Raylib.PollInputEvents();
 
         IsClosing |= Raylib.WindowShouldClose();
-        world!.Display.Size = Size;
+        Obey(world!.Display);
+        world.Display.Size = Size;
+    }
+
+    private static void Obey(Display display)
+    {
+        if (display.IsFullscreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+            Raylib.ToggleBorderlessWindowed();
+        if (display.RequestedSize is { } size)
+            Raylib.SetWindowSize(size.X, size.Y);
+        display.RequestedSize = null;
     }
 
     private void Draw(World shown)

@@ -38,7 +38,7 @@ internal static class Program
         world.Log.Output = entry => Console.Error.WriteLine(entry);
         window.Attach(world);
 
-        // devices
+        var devices = new DeviceReader(world);
 
         using var sound = SoundOutput.Open(world);
 
@@ -47,6 +47,7 @@ internal static class Program
         while (!window.IsClosing)
         {
             long now = Stopwatch.GetTimestamp();
+            devices.Feed();
             world.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
         }

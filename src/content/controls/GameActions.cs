@@ -13,8 +13,18 @@ public static class GameActions
     private static InputActionAsset.Map Rebindable() =>
         new(
             "Player",
-            Vector(Controls.MOVEMENT, [.. InputBinding.Vector(Key.W, Key.S, Key.A, Key.D), Pad(InputControl.LeftStick)]),
-            Vector(Controls.LOOK, InputBinding.To(InputControl.MouseDelta), Pad(InputControl.RightStick) with { Rate = 1400 }),
+            Vector(
+                Controls.MOVEMENT,
+                [.. InputBinding.Vector(Key.W, Key.S, Key.A, Key.D), Pad(InputControl.LeftStick)]
+            ),
+            Vector(
+                Controls.LOOK,
+                InputBinding.To(InputControl.MouseDelta),
+                Pad(InputControl.RightStick) with
+                {
+                    Rate = 1400,
+                }
+            ),
             Button(Controls.SPRINT, Key.LeftShift, GamepadButton.LeftStickPress),
             Button(Controls.JUMP, Key.Space, GamepadButton.South),
             Button(Controls.CROUCH, Key.C, GamepadButton.East),
@@ -45,16 +55,35 @@ public static class GameActions
             Button(Controls.INVENTORY_ITEM_ROTATE, Key.R, GamepadButton.North),
             Button(Controls.LEFT_BUTTON, MouseButton.Left, GamepadButton.RightTrigger),
             Button(Controls.RIGHT_BUTTON, MouseButton.Right, GamepadButton.LeftTrigger),
-            Vector(Controls.AXIS_ARROWS, [.. InputBinding.Vector(Key.W, Key.S, Key.A, Key.D), .. InputBinding.Vector(Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow), Pad(InputControl.LeftStick)]),
+            Vector(
+                Controls.AXIS_ARROWS,
+                [
+                    .. InputBinding.Vector(Key.W, Key.S, Key.A, Key.D),
+                    .. InputBinding.Vector(Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow),
+                    Pad(InputControl.LeftStick),
+                ]
+            ),
             Vector(Controls.POINTER, InputBinding.To(InputControl.Pointer)),
-            Vector(Controls.POINTER_DELTA, InputBinding.To(InputControl.MouseDelta), Pad(InputControl.RightStick) with { Rate = 700 }),
+            Vector(
+                Controls.POINTER_DELTA,
+                InputBinding.To(InputControl.MouseDelta),
+                Pad(InputControl.RightStick) with
+                {
+                    Rate = 700,
+                }
+            ),
             Vector(Controls.SCROLL_WHEEL, InputBinding.To(InputControl.Wheel))
         );
 
     private static InputActionAsset.Entry Button(string name, InputControl key, GamepadButton? pad = null) =>
-        new(name, InputActionType.Button, pad is { } button ? [InputBinding.To(key), Pad(button)] : [InputBinding.To(key)]);
+        new(
+            name,
+            InputActionType.Button,
+            pad is { } button ? [InputBinding.To(key), Pad(button)] : [InputBinding.To(key)]
+        );
 
-    private static InputActionAsset.Entry Vector(string name, params InputBinding[] bindings) => new(name, InputActionType.Vector, bindings);
+    private static InputActionAsset.Entry Vector(string name, params InputBinding[] bindings) =>
+        new(name, InputActionType.Vector, bindings);
 
     private static InputBinding Pad(InputControl control) => InputBinding.To(control, OnGamepad);
 }

@@ -25,37 +25,50 @@ public static partial class Glyphs
             _ => Round("Select", canvas => canvas.StrokePath("M19 27H14V15H28V19M21 22H34V33H21Z", Bone, 2.5f)),
         };
 
-    private static Sprite FaceButton(string letter, SKColor color) => Round($"Button {letter}", canvas => canvas.Write(letter, 24, 24, 26, color));
+    private static Sprite FaceButton(string letter, SKColor color) =>
+        Round($"Button {letter}", canvas => canvas.Write(letter, 24, 24, 26, color));
 
     private static Sprite Stick(string side) =>
-        Round($"Stick {side}", canvas =>
-        {
-            canvas.Disc(24, 24, 14.5f, Bone);
-            canvas.Write(side, 24, 24, 20, Slate);
-        });
+        Round(
+            $"Stick {side}",
+            canvas =>
+            {
+                canvas.Disc(24, 24, 14.5f, Bone);
+                canvas.Write(side, 24, 24, 20, Slate);
+            }
+        );
 
     private static Sprite Round(string name, Action<SKCanvas> mark) =>
-        Glyph(name, canvas =>
-        {
-            canvas.Disc(24, 24, 21, Slate);
-            canvas.Disc(24, 24, 21, Bone, 2.5f);
-            mark(canvas);
-        });
+        Glyph(
+            name,
+            canvas =>
+            {
+                canvas.Disc(24, 24, 21, Slate);
+                canvas.Disc(24, 24, 21, Bone, 2.5f);
+                mark(canvas);
+            }
+        );
 
     private static Sprite Lettered(string legend, string outline) =>
-        Glyph(legend, canvas =>
-        {
-            Plate(canvas, outline);
-            canvas.Write(legend, 24, 25, 20, Bone);
-        });
+        Glyph(
+            legend,
+            canvas =>
+            {
+                Plate(canvas, outline);
+                canvas.Write(legend, 24, 25, 20, Bone);
+            }
+        );
 
     private static Sprite Dpad(GamepadButton button, float degrees) =>
-        Glyph(button.ToString(), canvas =>
-        {
-            canvas.RotateDegrees(degrees, 24, 24);
-            Plate(canvas, "M16 3H32V16H45V32H32V45H16V32H3V16H16Z");
-            canvas.FillPath("M17 4H31V16L24 23 17 16Z", Amber);
-        });
+        Glyph(
+            button.ToString(),
+            canvas =>
+            {
+                canvas.RotateDegrees(degrees, 24, 24);
+                Plate(canvas, "M16 3H32V16H45V32H32V45H16V32H3V16H16Z");
+                canvas.FillPath("M17 4H31V16L24 23 17 16Z", Amber);
+            }
+        );
 
     private static void Plate(SKCanvas canvas, string outline)
     {

@@ -35,20 +35,27 @@ public static partial class Glyphs
     private static Sprite Cap(string name, string legend)
     {
         float width = MathF.Max(Height, 22 + 12.5f * legend.Length);
-        return Glyph(name, canvas =>
-        {
-            BlankCap(canvas, width);
-            canvas.Write(legend, width / 2, CapMiddle, legend.Length == 1 ? 26 : 20, Slate);
-        }, width);
+        return Glyph(
+            name,
+            canvas =>
+            {
+                BlankCap(canvas, width);
+                canvas.Write(legend, width / 2, CapMiddle, legend.Length == 1 ? 26 : 20, Slate);
+            },
+            width
+        );
     }
 
     private static Sprite ArrowCap(Key key, float degrees) =>
-        Glyph(key.ToString(), canvas =>
-        {
-            BlankCap(canvas, Height);
-            canvas.RotateDegrees(degrees, 24, CapMiddle);
-            canvas.StrokePath("M24 30V13M17 20l7-7 7 7", Slate, 3.5f);
-        });
+        Glyph(
+            key.ToString(),
+            canvas =>
+            {
+                BlankCap(canvas, Height);
+                canvas.RotateDegrees(degrees, 24, CapMiddle);
+                canvas.StrokePath("M24 30V13M17 20l7-7 7 7", Slate, 3.5f);
+            }
+        );
 
     /// <summary>A dark rim, the cap's skirt, and its top, which sits high so that the cap seems to stand up.</summary>
     private static void BlankCap(SKCanvas canvas, float width)

@@ -7,28 +7,38 @@ public static partial class Glyphs
     private static readonly SKRect MouseBody = new(9, 3, 39, 45);
 
     private static Sprite Draw(MouseButton button) =>
-        Glyph($"Mouse {button}", canvas =>
-        {
-            BlankMouse(canvas, button);
-            if (button is MouseButton.Back or MouseButton.Forward)
-                canvas.Box(SKRect.Create(5, button == MouseButton.Back ? 27 : 16, 8, 11), 3, Amber);
-        });
+        Glyph(
+            $"Mouse {button}",
+            canvas =>
+            {
+                BlankMouse(canvas, button);
+                if (button is MouseButton.Back or MouseButton.Forward)
+                    canvas.Box(SKRect.Create(5, button == MouseButton.Back ? 27 : 16, 8, 11), 3, Amber);
+            }
+        );
 
     private static Sprite Wheel() =>
-        Glyph("Wheel", canvas =>
-        {
-            canvas.Translate(-5, 0);
-            BlankMouse(canvas, MouseButton.Middle);
-            canvas.StrokePath("M43 13l4-5 4 5M43 21l4 5 4-5", Amber, 2.5f);
-        });
+        Glyph(
+            "Wheel",
+            canvas =>
+            {
+                canvas.Translate(-5, 0);
+                BlankMouse(canvas, MouseButton.Middle);
+                canvas.StrokePath("M43 13l4-5 4 5M43 21l4 5 4-5", Amber, 2.5f);
+            }
+        );
 
     private static Sprite MovingMouse() =>
-        Glyph("Mouse", canvas =>
-        {
-            canvas.Translate(6, 0);
-            BlankMouse(canvas, lit: null);
-            canvas.StrokePath("M3 18l-6 6 6 6M45 18l6 6-6 6", Amber);
-        }, width: 60);
+        Glyph(
+            "Mouse",
+            canvas =>
+            {
+                canvas.Translate(6, 0);
+                BlankMouse(canvas, lit: null);
+                canvas.StrokePath("M3 18l-6 6 6 6M45 18l6 6-6 6", Amber);
+            },
+            width: 60
+        );
 
     private static void BlankMouse(SKCanvas canvas, MouseButton? lit)
     {

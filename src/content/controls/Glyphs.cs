@@ -11,7 +11,9 @@ public static partial class Glyphs
     private static readonly SKColor Slate = new(0xFF23262B);
     private static readonly SKColor Amber = new(0xFFE8A94A);
 
-    private static readonly Lazy<SKTypeface> Lettering = new(() => SKTypeface.FromFamilyName("Inter", SKFontStyle.Bold));
+    private static readonly Lazy<SKTypeface> Lettering = new(() =>
+        SKTypeface.FromFamilyName("Inter", SKFontStyle.Bold)
+    );
 
     public static InputSpritesAsset Asset { get; } = Gather();
 
@@ -32,11 +34,18 @@ public static partial class Glyphs
         return new()
         {
             SpriteAsset = [.. glyphs.Select(glyph => glyph.Sprite)],
-            GlyphMap = [.. glyphs.Select((glyph, index) => new InputSpritesAsset.GlyphKeysPair(index, glyph.Key) { Scale = glyph.Sprite.Size / Height })],
+            GlyphMap =
+            [
+                .. glyphs.Select(
+                    (glyph, index) =>
+                        new InputSpritesAsset.GlyphKeysPair(index, glyph.Key) { Scale = glyph.Sprite.Size / Height }
+                ),
+            ],
         };
     }
 
-    private static Sprite Glyph(string name, Action<SKCanvas> drawing, float width = Height) => Sprite.Draw($"Glyph {name}", width, Height, drawing);
+    private static Sprite Glyph(string name, Action<SKCanvas> drawing, float width = Height) =>
+        Sprite.Draw($"Glyph {name}", width, Height, drawing);
 
     /// <summary>Centres the capitals on a point.</summary>
     private static void Write(this SKCanvas canvas, string text, float x, float y, float size, SKColor color)

@@ -5,7 +5,8 @@ namespace Quillnox.Content;
 /// <summary>The few marks that glyphs and on-screen controls are drawn with. Paths are SVG path data.</summary>
 internal static class Strokes
 {
-    public static void FillPath(this SKCanvas canvas, string path, SKColor color) => canvas.StrokePath(path, color, width: 0);
+    public static void FillPath(this SKCanvas canvas, string path, SKColor color) =>
+        canvas.StrokePath(path, color, width: 0);
 
     public static void StrokePath(this SKCanvas canvas, string path, SKColor color, float width = 3)
     {
@@ -25,5 +26,13 @@ internal static class Strokes
         canvas.Box(new(x - radius, y - radius, x + radius, y + radius), radius, color, width);
 
     private static SKPaint Paint(SKColor color, float width) =>
-        new() { Color = color, IsAntialias = true, IsStroke = width > 0, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        new()
+        {
+            Color = color,
+            IsAntialias = true,
+            IsStroke = width > 0,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
 }

@@ -8,55 +8,139 @@ public static class TouchControls
     private static readonly SKColor Line = new(0xD8E9E4D8);
     private static readonly SKColor Shade = new(0x70101216);
 
-    private static readonly Sprite Base = Dial("Stick", "M20 7l4-3 4 3M20 41l4 3 4-3M7 20l-3 4 3 4M41 20l3 4-3 4", 0.5f, inset: 0, units: 320);
-    private static readonly Sprite Disc = Sprite.Draw("Touch disc", 128, 128, canvas => canvas.Disc(64, 64, 63, SKColors.White));
+    private static readonly Sprite Base = Dial(
+        "Stick",
+        "M20 7l4-3 4 3M20 41l4 3 4-3M7 20l-3 4 3 4M41 20l3 4-3 4",
+        0.5f,
+        inset: 0,
+        units: 320
+    );
+    private static readonly Sprite Disc = Sprite.Draw(
+        "Touch disc",
+        128,
+        128,
+        canvas => canvas.Disc(64, 64, 63, SKColors.White)
+    );
 
     /// <summary>Icons are line drawings on a grid of 48.</summary>
     private static readonly (string Action, Align Corner, Vector2 Offset, float Size, Sprite Icon)[] Buttons =
     [
-        (Controls.USE, Align.BottomRight, new(-250, 250), 170, Dial("Use", "M17 28V11a3 3 0 0 1 6 0V22M23 9a3 3 0 0 1 6 0V22M29 11a3 3 0 0 1 6 0V23M35 17a3 3 0 0 1 6 0V30Q41 43 28 43Q20 43 16 37L8 26Q11 21 17 28")),
-        (Controls.FIRE, Align.BottomRight, new(-70, 380), 150, Dial("Fire", "M24 10a14 14 0 1 0 .01 0ZM24 3V15M24 33V45M3 24H15M33 24H45")),
+        (
+            Controls.USE,
+            Align.BottomRight,
+            new(-250, 250),
+            170,
+            Dial(
+                "Use",
+                "M17 28V11a3 3 0 0 1 6 0V22M23 9a3 3 0 0 1 6 0V22M29 11a3 3 0 0 1 6 0V23M35 17a3 3 0 0 1 6 0V30Q41 43 28 43Q20 43 16 37L8 26Q11 21 17 28"
+            )
+        ),
+        (
+            Controls.FIRE,
+            Align.BottomRight,
+            new(-70, 380),
+            150,
+            Dial("Fire", "M24 10a14 14 0 1 0 .01 0ZM24 3V15M24 33V45M3 24H15M33 24H45")
+        ),
         (Controls.JUMP, Align.BottomRight, new(-80, 210), 120, Dial("Jump", "M24 33V7M13 18L24 7 35 18M10 42H38")),
-        (Controls.CROUCH, Align.BottomRight, new(-440, 160), 110, Dial("Crouch", "M24 7V33M13 22L24 33 35 22M10 42H38")),
-        (Controls.EXAMINE, Align.BottomRight, new(-440, 330), 110, Dial("Examine", "M20 7a13 13 0 1 0 .01 0ZM30 30L42 42")),
-        (Controls.ADS, Align.BottomRight, new(-270, 460), 110, Dial("Aim", "M3 24Q24 2 45 24Q24 46 3 24ZM24 18a6 6 0 1 0 .01 0Z")),
+        (
+            Controls.CROUCH,
+            Align.BottomRight,
+            new(-440, 160),
+            110,
+            Dial("Crouch", "M24 7V33M13 22L24 33 35 22M10 42H38")
+        ),
+        (
+            Controls.EXAMINE,
+            Align.BottomRight,
+            new(-440, 330),
+            110,
+            Dial("Examine", "M20 7a13 13 0 1 0 .01 0ZM30 30L42 42")
+        ),
+        (
+            Controls.ADS,
+            Align.BottomRight,
+            new(-270, 460),
+            110,
+            Dial("Aim", "M3 24Q24 2 45 24Q24 46 3 24ZM24 18a6 6 0 1 0 .01 0Z")
+        ),
         (Controls.RELOAD, Align.BottomRight, new(-80, 570), 100, Dial("Reload", "M39 17A16 16 0 1 0 40 28M41 6V17H30")),
-        (Controls.FLASHLIGHT, Align.BottomRight, new(-220, 610), 100, Dial("Light", "M4 20H20L28 14V34L20 28H4ZM35 24H45M35 16L43 11M35 32L43 37")),
+        (
+            Controls.FLASHLIGHT,
+            Align.BottomRight,
+            new(-220, 610),
+            100,
+            Dial("Light", "M4 20H20L28 14V34L20 28H4ZM35 24H45M35 16L43 11M35 32L43 37")
+        ),
         (Controls.SPRINT, Align.BottomLeft, new(110, 540), 110, Dial("Sprint", "M11 24L24 11 37 24M11 38L24 25 37 38")),
         (Controls.PAUSE, Align.TopRight, new(-40, -40), 90, Dial("Pause", "M17 10V38M31 10V38")),
-        (Controls.INVENTORY, Align.TopRight, new(-150, -40), 90, Dial("Bag", "M7 16H41V41H7ZM17 16V8H31V16M7 27H41M24 24V31")),
-        (Controls.ITEM_UNEQUIP, Align.TopRight, new(-260, -40), 90, Dial("Put away", "M24 5V28M15 19L24 28 33 19M7 28V41H41V28")),
+        (
+            Controls.INVENTORY,
+            Align.TopRight,
+            new(-150, -40),
+            90,
+            Dial("Bag", "M7 16H41V41H7ZM17 16V8H31V16M7 27H41M24 24V31")
+        ),
+        (
+            Controls.ITEM_UNEQUIP,
+            Align.TopRight,
+            new(-260, -40),
+            90,
+            Dial("Put away", "M24 5V28M15 19L24 28 33 19M7 28V41H41V28")
+        ),
     ];
 
     /// <summary>Shows itself only in touch mode.</summary>
     public static Entity Build()
     {
         var root = new Entity("Touch Controls").With(new Canvas { SortOrder = -10 }).With(new TouchModeOnly());
-        root.Child("Look Pad").With(UiRect.Stretched()).With(new Image { Color = Color.Clear }).With(new OnScreenTouchPad());
+        root.Child("Look Pad")
+            .With(UiRect.Stretched())
+            .With(new Image { Color = Color.Clear })
+            .With(new OnScreenTouchPad());
 
-        var stick = root.Child("Stick").With(UiRect.At(Align.BottomLeft, new(130, 190), new(320))).With(new Image { Sprite = Base });
+        var stick = root.Child("Stick")
+            .With(UiRect.At(Align.BottomLeft, new(130, 190), new(320)))
+            .With(new Image { Sprite = Base });
         var knob = stick.Child("Knob").Add(UiRect.At(Align.Center, Vector2.Zero, new(120)));
         knob.Entity.Add(new Image { Sprite = Disc, Color = Color.Hex(0xE9E4D8, 0.55f) });
         stick.Add(new OnScreenStick { ActionNames = [Controls.MOVEMENT, Controls.AXIS_ARROWS], Knob = knob });
 
         foreach (var (action, corner, offset, size, icon) in Buttons)
         {
-            var button = root.Child(icon.Name).With(UiRect.At(corner, offset, new(size))).With(new Image { Sprite = icon });
-            var mark = button.Child("Held").With(UiRect.Stretched()).With(new Image { Sprite = Disc, Color = Color.Hex(0xE8A94A, 0.35f) });
+            var button = root.Child(icon.Name)
+                .With(UiRect.At(corner, offset, new(size)))
+                .With(new Image { Sprite = icon });
+            var mark = button
+                .Child("Held")
+                .With(UiRect.Stretched())
+                .With(new Image { Sprite = Disc, Color = Color.Hex(0xE8A94A, 0.35f) });
             mark.ActiveSelf = false;
-            button.Add(new OnScreenButton { ActionNames = [action], HeldMark = mark, Latches = action is Controls.SPRINT or Controls.CROUCH or Controls.ADS });
+            button.Add(
+                new OnScreenButton
+                {
+                    ActionNames = [action],
+                    HeldMark = mark,
+                    Latches = action is Controls.SPRINT or Controls.CROUCH or Controls.ADS,
+                }
+            );
         }
         return root;
     }
 
     private static Sprite Dial(string name, string icon, float line = 3, float inset = 0.25f, float units = 128) =>
-        Sprite.Draw(name, units, units, canvas =>
-        {
-            float middle = units / 2;
-            canvas.Disc(middle, middle, middle - 2, Shade);
-            canvas.Disc(middle, middle, middle - 2, Line.WithAlpha(0x70), 2.5f);
-            canvas.Translate(units * inset, units * inset);
-            canvas.Scale(units * (1 - 2 * inset) / 48);
-            canvas.StrokePath(icon, Line, line);
-        });
+        Sprite.Draw(
+            name,
+            units,
+            units,
+            canvas =>
+            {
+                float middle = units / 2;
+                canvas.Disc(middle, middle, middle - 2, Shade);
+                canvas.Disc(middle, middle, middle - 2, Line.WithAlpha(0x70), 2.5f);
+                canvas.Translate(units * inset, units * inset);
+                canvas.Scale(units * (1 - 2 * inset) / 48);
+                canvas.StrokePath(icon, Line, line);
+            }
+        );
 }

@@ -18,13 +18,17 @@ public static class GameOptions
     public const string VoiceVolume = "volume_voice";
 
     /// <summary>The options. A scene with a menu says which widget shows each, given its name and its title's key.</summary>
-    public static OptionsAsset Asset(Func<string, string, Template>? radio = null, Func<string, string, Template>? slider = null)
+    public static OptionsAsset Asset(
+        Func<string, string, Template>? radio = null,
+        Func<string, string, Template>? slider = null
+    )
     {
         return new()
         {
             Sections =
             [
-                Section("general",
+                Section(
+                    "general",
                     new OptionCustomInteger
                     {
                         Name = Language,
@@ -34,23 +38,48 @@ public static class GameOptions
                     },
                     Number(Sensitivity, 2, new(0.2f, 6), step: 0.1f),
                     Switch(Smoothing, isOn: false),
-                    Number(SmoothingSpeed, 8, new(2, 15), step: 1)),
-                Section("picture", Number(FieldOfView, 65, new(50, 90), step: 1), Number(Brightness, 0.5f, new(0, 1)), Switch(Bloom), Switch(Grain), Switch(Vignette)),
+                    Number(SmoothingSpeed, 8, new(2, 15), step: 1)
+                ),
+                Section(
+                    "picture",
+                    Number(FieldOfView, 65, new(50, 90), step: 1),
+                    Number(Brightness, 0.5f, new(0, 1)),
+                    Switch(Bloom),
+                    Switch(Grain),
+                    Switch(Vignette)
+                ),
                 Section("sound", Level(Volume), Level(EffectsVolume), Level(MusicVolume), Level(VoiceVolume)),
             ],
         };
 
         OptionCustomBoolean Switch(string name, bool isOn = true) =>
-            new() { Name = name, Title = Title(name), Template = radio?.Invoke(name, Title(name)), DefaultValue = isOn, OffName = "options.off", OnName = "options.on" };
+            new()
+            {
+                Name = name,
+                Title = Title(name),
+                Template = radio?.Invoke(name, Title(name)),
+                DefaultValue = isOn,
+                OffName = "options.off",
+                OnName = "options.on",
+            };
 
         OptionCustomFloat Number(string name, float value, MinMax limits, float step = 0.05f) =>
-            new() { Name = name, Title = Title(name), Template = slider?.Invoke(name, Title(name)), DefaultValue = value, SliderLimits = limits, SnapValue = step };
+            new()
+            {
+                Name = name,
+                Title = Title(name),
+                Template = slider?.Invoke(name, Title(name)),
+                DefaultValue = value,
+                SliderLimits = limits,
+                SnapValue = step,
+            };
 
         OptionCustomFloat Level(string name) => Number(name, 1, new(0, 1));
     }
 
     /// <summary>The choices of the language's radio: each language under its own name.</summary>
-    public static GString[] LanguageNames() => [.. Texts.Table.Languages.Select(language => (GString)$"*{language!.LanguageName}")];
+    public static GString[] LanguageNames() =>
+        [.. Texts.Table.Languages.Select(language => (GString)$"*{language!.LanguageName}")];
 
     public static CustomOptionObservers ForSound() =>
         new()
@@ -72,7 +101,12 @@ public static class GameOptions
         {
             OptionObservers =
             [
-                new OptionBrightness { ObserveOptionName = Brightness, Volume = volume, ExposureLimits = new(exposure - 1.5f, exposure + 1.5f) },
+                new OptionBrightness
+                {
+                    ObserveOptionName = Brightness,
+                    Volume = volume,
+                    ExposureLimits = new(exposure - 1.5f, exposure + 1.5f),
+                },
                 new OptionCameraFOV { ObserveOptionName = FieldOfView, VirtualCamera = playerCamera },
                 EffectSwitch<Bloom>(Bloom, volume),
                 EffectSwitch<Grain>(Grain, volume),
@@ -86,5 +120,6 @@ public static class GameOptions
 
     private static string Title(string name) => $"options.{name}";
 
-    private static OptionsAsset.OptionsSection Section(string name, params OptionModule[] items) => new(new(Title($"section.{name}"), name), items);
+    private static OptionsAsset.OptionsSection Section(string name, params OptionModule[] items) =>
+        new(new(Title($"section.{name}"), name), items);
 }

@@ -22,7 +22,12 @@ public static class Texts
         return new()
         {
             LanguageName = json.RootElement.GetProperty(NameKey).GetString()!,
-            Strings = [.. json.RootElement.EnumerateObject().Select(entry => new LocalizationLanguage.LocalizationString(entry.Name, entry.Value.GetString()!))],
+            Strings =
+            [
+                .. json
+                    .RootElement.EnumerateObject()
+                    .Select(entry => new LocalizationLanguage.LocalizationString(entry.Name, entry.Value.GetString()!)),
+            ],
         };
     }
 }

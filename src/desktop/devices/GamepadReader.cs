@@ -11,10 +11,22 @@ internal static class GamepadReader
     /// <summary>The window's code for each of the engine's buttons, in their order.</summary>
     private static readonly Code[] Codes =
     [
-        Code.RightFaceDown, Code.RightFaceRight, Code.RightFaceLeft, Code.RightFaceUp,
-        Code.LeftFaceUp, Code.LeftFaceDown, Code.LeftFaceLeft, Code.LeftFaceRight,
-        Code.LeftTrigger1, Code.RightTrigger1, Code.LeftTrigger2, Code.RightTrigger2,
-        Code.LeftThumb, Code.RightThumb, Code.MiddleRight, Code.MiddleLeft,
+        Code.RightFaceDown,
+        Code.RightFaceRight,
+        Code.RightFaceLeft,
+        Code.RightFaceUp,
+        Code.LeftFaceUp,
+        Code.LeftFaceDown,
+        Code.LeftFaceLeft,
+        Code.LeftFaceRight,
+        Code.LeftTrigger1,
+        Code.RightTrigger1,
+        Code.LeftTrigger2,
+        Code.RightTrigger2,
+        Code.LeftThumb,
+        Code.RightThumb,
+        Code.MiddleRight,
+        Code.MiddleLeft,
     ];
 
     public static void Feed(Gamepad gamepad)

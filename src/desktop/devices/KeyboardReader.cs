@@ -33,6 +33,8 @@ internal static class KeyboardReader
             Key.NumpadPlus => KeyboardKey.KpAdd,
             Key.NumpadMinus => KeyboardKey.KpSubtract,
             Key.NumpadPeriod => KeyboardKey.KpDecimal,
-            _ => Enum.Parse<KeyboardKey>(key.ToString().Replace("Numpad", "Kp").Replace("Arrow", "").Replace("Ctrl", "Control")),
+            _ => Enum.Parse<KeyboardKey>(
+                key.ToString().Replace("Numpad", "Kp").Replace("Arrow", "").Replace("Ctrl", "Control")
+            ),
         };
 }
