@@ -2,7 +2,7 @@ using static Quillnox.Engine.Color;
 
 namespace Quillnox.Content;
 
-public static partial class Pictures
+public static partial class Artwork
 {
     public static Material Waterworks { get; } =
         Photograph(
@@ -103,23 +103,44 @@ public static partial class Pictures
             }
         );
 
-public static Material Continents { get; } = Surface.Material("Continents", 1.414f, (u, v) =>
-{
-float land = Noise.Fbm(u, v, 6, 6, 12);
-var ink = land > 0.54f ? Mix(Tints.Tan, Tints.Olive, (land - 0.54f) * 6) : Mix(Tints.Blue, Tints.Sage, land * 1.4f);
-return new(ink * (Block.At(u, v, 16, 16).ToEdge < 0.002f ? 0.75f : 1), 0, 0.6f);
-});
+    public static Material Continents { get; } =
+        Surface.Material(
+            "Continents",
+            1.414f,
+            (u, v) =>
+            {
+                float land = Noise.Fbm(u, v, 6, 6, 12);
+                var ink =
+                    land > 0.54f
+                        ? Mix(Tints.Tan, Tints.Olive, (land - 0.54f) * 6)
+                        : Mix(Tints.Blue, Tints.Sage, land * 1.4f);
+                return new(ink * (Block.At(u, v, 16, 16).ToEdge < 0.002f ? 0.75f : 1), 0, 0.6f);
+            }
+        );
 
-/// <summary>Handwriting too faint to read.</summary>
-public static Material Page { get; } = Sketch.Material("Page", 128, 176, sketch =>
-{
-var rng = new Rng(1);
-sketch.Clear(Hex(0xddd5bf));
-for (int y = 24; y < 160; y += 10)
-for (int x = 14, end = rng.Range(80, 114); x < end; x += 2)
-if (rng.Chance(0.85f))
-sketch.Line(x, y + rng.Range(0f, 1.5f), x + 2, y - rng.Range(0f, 3.5f), Hex(0x2f3b54, 0.7f), 0.8f);
-});
+    /// <summary>Handwriting too faint to read.</summary>
+    public static Material Page { get; } =
+        Sketch.Material(
+            "Page",
+            128,
+            176,
+            sketch =>
+            {
+                var rng = new Rng(1);
+                sketch.Clear(Hex(0xddd5bf));
+                for (int y = 24; y < 160; y += 10)
+                for (int x = 14, end = rng.Range(80, 114); x < end; x += 2)
+                    if (rng.Chance(0.85f))
+                        sketch.Line(
+                            x,
+                            y + rng.Range(0f, 1.5f),
+                            x + 2,
+                            y - rng.Range(0f, 3.5f),
+                            Hex(0x2f3b54, 0.7f),
+                            0.8f
+                        );
+            }
+        );
 
     private static Color Sepia(float level) => Mix(Hex(0x1c130b), Hex(0xe6d4ae), level);
 

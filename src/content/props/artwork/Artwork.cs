@@ -3,7 +3,7 @@ using static Quillnox.Engine.Color;
 namespace Quillnox.Content;
 
 /// <summary>The paintings, photographs and papers of the house: see <see cref="Props.Framed"/>.</summary>
-public static partial class Pictures
+public static partial class Artwork
 {
     public static Material Reservoir { get; } =
         Sketch.Material(

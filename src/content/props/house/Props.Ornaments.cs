@@ -184,7 +184,7 @@ public static partial class Props
             {
                 var rng = new Rng(9);
                 for (int i = 0; i < 4; i++)
-                    pile.Use(Pictures.Envelope, i % 2 == 0 ? Color.White : Cream)
+                    pile.Use(Artwork.Envelope, i % 2 == 0 ? Color.White : Cream)
                         .Quad(0.19f, 0.11f)
                         .Turn(-90, rng.Range(-50f, 50f))
                         .At(rng.Range(-0.1f, 0.1f), 0.003f + i * 0.002f, rng.Range(-0.05f, 0.05f));
@@ -194,13 +194,13 @@ public static partial class Props
     /// <summary>Spans the top corner of a room: its origin is in the corner, and the walls run along +X and +Z.</summary>
     public static Model Cobweb =>
         field ??= new ModelBuilder("Cobweb")
-            .Use(Pictures.Cobweb)
+            .Use(Artwork.Cobweb)
             .Quad(0.85f, 0.7f)
             .Turn(25, 45)
             .At(0.16f, -0.32f, 0.16f)
             .Build();
 
-    /// <summary>A picture from <see cref="Pictures"/> to hang on a wall; its height follows from its width.</summary>
+    /// <summary>A picture from <see cref="Artwork"/> to hang on a wall; its height follows from its width.</summary>
     public static Model Framed(Material picture, float width, bool gilt = false)
     {
         float height = width * picture.Texture!.Height / picture.Texture.Width;
@@ -220,7 +220,7 @@ public static partial class Props
 
     public static Model StandingPhotograph =>
         field ??= new ModelBuilder("Standing photograph")
-            .Add(Framed(Pictures.Crew, 0.17f, gilt: true))
+            .Add(Framed(Artwork.Crew, 0.17f, gilt: true))
             .Scale(1, 1, 0.4f)
             .Turn(x: -14)
             .At(y: 0.088f)
