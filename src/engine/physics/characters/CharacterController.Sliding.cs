@@ -4,6 +4,7 @@ namespace Quillnox.Engine;
 public sealed partial class CharacterController
 {
     private const int MostSlides = 5;
+    private const int MostStrides = 16;
     private const float Negligible = 1e-6f;
 
     private readonly List<Piece> obstacles = [];
@@ -58,15 +59,34 @@ public sealed partial class CharacterController
 
     private void Rise(float height)
     {
+        footing = null;
         var rest = Vector3.Up * height;
         if (Advance(ref rest, out var ceiling))
             Note(ceiling, Vector3.Up * height, CollisionSides.Above);
     }
 
-    private void Walk(Vector3 motion, bool mayStep, float groundRise)
+    /// <summary>On the ground it goes in short strides, so that a slow frame never has to take two stairs at once.</summary>
+    private void Walk(Vector3 motion)
+    {
+        int strides = footing is null
+            ? 1
+            : Math.Clamp((int)MathF.Ceiling(motion.Length() / (shape.Radius / 3)), 1, MostStrides);
+        for (int i = 0; i < strides; i++)
+        {
+            float height = shape.Position.Y;
+            Stride(motion / strides);
+
+            // Coming over a crest must not launch it.
+            var down = Vector3.Down * (shape.Position.Y - height);
+            if (down.Y < 0 && footing is not null && Advance(ref down, out var ground) && Supports(ground))
+                footing = new(ground.Collider, ground.Point);
+        }
+    }
+
+    private void Stride(Vector3 motion)
     {
         var (start, sidesBefore, firstHit) = (shape, Sides, hits.Count);
-        if (!Slide(motion) || !mayStep || StepOffset <= 0 || footing is not { } from)
+        if (!Slide(motion) || StepOffset <= 0 || footing is not { } from)
             return;
 
         // Something steep is in the way: try going over it, and keep that if it gets further and ends on a step.
@@ -79,10 +99,12 @@ public sealed partial class CharacterController
         bool landed = Advance(ref down, out var step);
         if (
             Vector3.Dot(shape.Position - blocked.Position, motion.Normalized) > 1e-4f
-            && (!landed || (step.Point.Y - from.Point.Y - groundRise <= StepOffset + 1e-3f && Supports(step)))
+            && (!landed || (step.Point.Y - from.Point.Y <= StepOffset + 1e-3f && Supports(step)))
         )
         {
             hits.RemoveRange(firstHit, blockedHits - firstHit);
+            if (landed)
+                footing = new(step.Collider, step.Point);
             return;
         }
         (shape, Sides) = (blocked, sidesBlocked);
@@ -98,6 +120,7 @@ public sealed partial class CharacterController
             if (IsGentle(hit.Normal))
             {
                 Note(hit, motion, CollisionSides.Below);
+                footing = footing is null ? null : new(hit.Collider, hit.Point);
                 rest.Y = -Vector3.Dot(rest.Flat, hit.Normal) / hit.Normal.Y;
                 continue;
             }
@@ -109,19 +132,20 @@ public sealed partial class CharacterController
                 return true;
             lastWall = wall;
         }
-        return (Sides & CollisionSides.Sides) != 0;
+        return lastWall != Vector3.Zero;
     }
 
     /// <summary>Stops on what bears it, and slips down anything steeper.</summary>
     private void Fall(float depth)
     {
+        footing = null;
         var rest = Vector3.Down * depth;
         for (int i = 0; i < MostSlides && rest.Y < 0 && Advance(ref rest, out var hit); i++)
         {
             Note(hit, Vector3.Down * depth, hit.Normal.Y > 0.1f ? CollisionSides.Below : CollisionSides.Sides);
             if (Supports(hit))
             {
-                footing = new(hit.Collider, hit.Point, Rides: !hit.Collider.IsDynamic);
+                footing = new(hit.Collider, hit.Point);
                 return;
             }
             rest = rest.ProjectOnPlane(hit.Normal);

@@ -58,13 +58,7 @@ public sealed partial class CharacterController : Collider
         var capsule = ShapeOf(0);
         var origin = capsule.Position;
         shape = capsule with { Radius = capsule.Radius + SkinWidth };
-        if (Transform.Position != lastPosition)
-            footing =
-                footing is { } kept && Vector3.Distance(Transform.Position, lastPosition) < StepOffset
-                    ? new(kept.Ground, kept.Point + Transform.Position - lastPosition, Rides: false)
-                    : null;
-
-        var ride = footing?.Drift ?? default;
+        var ride = CatchUpWithGround();
         GatherObstacles(motion.Length() + ride.Length());
         Ride(ride);
         Depenetrate();
@@ -73,13 +67,9 @@ public sealed partial class CharacterController : Collider
         Sides = CollisionSides.None;
         if (motion.Y > 0)
             Rise(motion.Y);
-        Walk(motion.Flat, mayStep: motion.Y <= 0, ride.Y);
-        if (motion.Y != 0)
-            footing = null;
+        Walk(motion.Flat);
         if (motion.Y < 0)
             Fall(-motion.Y);
-        else if (footing is { } stale)
-            footing = new(stale.Ground, stale.Point + ride, stale.Rides);
 
         Velocity = Clock.Delta > 0 ? (shape.Position - start) / Clock.Delta : default;
         Transform.Position += shape.Position - origin;
@@ -96,6 +86,17 @@ public sealed partial class CharacterController : Collider
         return new(Transform.ToWorldPoint(Center), Quaternion.Identity, half, radius);
     }
 
+    /// <summary>How far the ground has carried it since the last move. Being put somewhere, as by a parent, overrules that.</summary>
+    private Vector3 CatchUpWithGround()
+    {
+        if (footing is not { } stand)
+            return default;
+        var placed = Transform.Position - lastPosition;
+        var ride = placed == Vector3.Zero ? stand.Drift : default;
+        footing = placed.Length() < StepOffset ? new(stand.Ground, stand.Point + placed + ride) : null;
+        return ride;
+    }
+
     /// <summary>A move made from within the hook is not itself reported, or it might never end.</summary>
     private void Report(int firstHit)
     {
@@ -110,14 +111,14 @@ public sealed partial class CharacterController : Collider
     }
 
     /// <summary>The spot that it stands on.</summary>
-    private readonly record struct Footing(Collider Ground, Vector3 Point, bool Rides)
+    private readonly record struct Footing(Collider Ground, Vector3 Point)
     {
         private readonly Vector3 local = Ground.Transform.ToLocalPoint(Point);
         private readonly int version = Ground.Transform.Version;
 
-        /// <summary>How far the spot has moved since.</summary>
+        /// <summary>How far the spot has moved since. Loose props, which it may be pushing itself, carry it nowhere.</summary>
         public Vector3 Drift =>
-            Rides && Ground.IsRunning && Ground.Transform.Version != version
+            Ground is { IsRunning: true, IsDynamic: false } && Ground.Transform.Version != version
                 ? Ground.Transform.ToWorldPoint(local) - Point
                 : default;
     }

@@ -14,6 +14,9 @@ public abstract class Joint : Component
     private (int Own, int Holder) builtFor;
     private Body? body;
 
+    /// <summary>What the rest pose is relative to; it stays when the entity gets another parent.</summary>
+    private Transform? holder;
+
     private protected Joint() { }
 
     public Body? ConnectedBody { get; init; }
@@ -35,9 +38,7 @@ public abstract class Joint : Component
     private protected Body Body => body ??= Entity.Get<Body>();
 
     /// <summary>The world rotation at which the joint's angles are zero.</summary>
-    private protected Quaternion RestRotation => (Holder?.Rotation ?? Quaternion.Identity) * restRotation;
-
-    private Transform? Holder => ConnectedBody?.Transform ?? Transform.Parent;
+    private protected Quaternion RestRotation => (holder?.Rotation ?? Quaternion.Identity) * restRotation;
 
     internal void BeginStep()
     {
@@ -51,7 +52,7 @@ public abstract class Joint : Component
             return;
         }
 
-        var state = (Body.Revision, ConnectedBody?.Revision ?? Holder?.Version ?? 0);
+        var state = (Body.Revision, ConnectedBody?.Revision ?? holder?.Version ?? 0);
         if (constraints.Count == 0 || state != builtFor)
             Build(own);
         builtFor = state;
@@ -60,7 +61,8 @@ public abstract class Joint : Component
 
     protected override void WhenCreated()
     {
-        restPosition = Holder?.ToLocalPoint(Transform.Position) ?? Transform.Position;
+        holder = ConnectedBody?.Transform ?? Transform.Parent;
+        restPosition = holder?.ToLocalPoint(Transform.Position) ?? Transform.Position;
         restRotation = RestRotation.Inverted * Transform.Rotation;
     }
 
@@ -103,7 +105,7 @@ public abstract class Joint : Component
     {
         Release();
         var (position, rotation) = (own.Position, own.Rotation);
-        var rest = Holder?.ToWorldPoint(restPosition) ?? restPosition;
+        var rest = holder?.ToWorldPoint(restPosition) ?? restPosition;
         own.Place(rest, RestRotation);
 
         var socket = Create<BallSocket>();

@@ -10,7 +10,14 @@ public sealed partial class Terrain
     /// <summary>An entity with the terrain on it and its meshes below it.</summary>
     /// <param name="height">The height at local (x, z).</param>
     /// <param name="weights">The layers' shares at local (x, z); they need not add up to 1.</param>
-    public static Entity Build(string name, Vector2 size, Vector2Int cells, Func<float, float, float> height, Material[] layers, Func<float, float, Vector4> weights)
+    public static Entity Build(
+        string name,
+        Vector2 size,
+        Vector2Int cells,
+        Func<float, float, float> height,
+        Material[] layers,
+        Func<float, float, Vector4> weights
+    )
     {
         if (layers.Length > MostLayers || cells.X < 1 || cells.Y < 1 || size.X <= 0 || size.Y <= 0)
             throw new ArgumentException($"The terrain {name} needs a size, cells, and at most {MostLayers} layers.");
@@ -24,7 +31,11 @@ public sealed partial class Terrain
         for (int z = 0; z < cells.Y; z += ChunkCells)
         for (int x = 0; x < cells.X; x += ChunkCells)
         {
-            var chunk = Grid(Math.Min(ChunkCells, cells.X - x), Math.Min(ChunkCells, cells.Y - z), (column, row) => grid.Vertices[(z + row) * (cells.X + 1) + x + column]);
+            var chunk = Grid(
+                Math.Min(ChunkCells, cells.X - x),
+                Math.Min(ChunkCells, cells.Y - z),
+                (column, row) => grid.Vertices[(z + row) * (cells.X + 1) + x + column]
+            );
             entity.Child($"Chunk {x} {z}").Add(new MeshRenderer(chunk, material) { IsStatic = true });
         }
         return entity;
@@ -35,7 +46,12 @@ public sealed partial class Terrain
             float slopeZ = (height(x, z + step.Y / 2) - height(x, z - step.Y / 2)) / step.Y;
             var mix = Vector4.Max(weights(x, z), Vector4.Zero);
             mix = Vector4.Sum(mix) > 0 ? mix / Vector4.Sum(mix) : Vector4.UnitX;
-            return new(new(x, height(x, z), z), new Vector3(-slopeX, 1, -slopeZ).Normalized, new(x, z), Color.From(mix).Packed);
+            return new(
+                new(x, height(x, z), z),
+                new Vector3(-slopeX, 1, -slopeZ).Normalized,
+                new(x, z),
+                Color.From(mix).Packed
+            );
         }
     }
 

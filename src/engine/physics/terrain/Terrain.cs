@@ -56,6 +56,11 @@ public sealed partial class Terrain : MeshCollider
         var (column, row) = (Math.Min((int)x, cells.X - 1), Math.Min((int)z, cells.Y - 1));
         var (u, v, stride) = (x - column, z - row, cells.X + 1);
         var corners = Mesh.Vertices[(row * stride + column)..];
-        return (corners[0], corners[u > v ? 1 : stride], corners[stride + 1], new(1 - MathF.Max(u, v), MathF.Abs(u - v), MathF.Min(u, v)));
+        return (
+            corners[0],
+            corners[u > v ? 1 : stride],
+            corners[stride + 1],
+            new(1 - MathF.Max(u, v), MathF.Abs(u - v), MathF.Min(u, v))
+        );
     }
 }

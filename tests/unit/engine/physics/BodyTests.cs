@@ -17,7 +17,11 @@ public sealed class BodyTests : IDisposable
         for (int i = 0; i < 500; i++)
         {
             var (across, along, away) = (i % 25 * 0.5f - 6, i / 25 * 0.5f, random.Range(0.5f, 3f));
-            var prop = test.Prop(thrown ? new(across, along, away) : new(across, away, along), new(0.06f, 0.008f, 0.02f), random.InSphere() * 180);
+            var prop = test.Prop(
+                thrown ? new(across, along, away) : new(across, away, along),
+                new(0.06f, 0.008f, 0.02f),
+                random.InSphere() * 180
+            );
             prop.Velocity = thrown ? Vector3.Back * random.Range(5f, 30f) : default;
             props.Add(prop);
         }
@@ -35,7 +39,10 @@ public sealed class BodyTests : IDisposable
             using var run = new TestWorld();
             run.Floor();
             var random = run.World.Random;
-            var props = Enumerable.Range(1, 40).Select(i => run.Prop(random.InSphere() * 0.1f + Vector3.Up * i * 0.3f, euler: random.InSphere() * 90)).ToList();
+            var props = Enumerable
+                .Range(1, 40)
+                .Select(i => run.Prop(random.InSphere() * 0.1f + Vector3.Up * i * 0.3f, euler: random.InSphere() * 90))
+                .ToList();
             run.Seconds(3);
             return [.. props.Select(prop => prop.Transform.Matrix)];
         }
@@ -161,7 +168,8 @@ public sealed class BodyTests : IDisposable
     {
         test.Block(new(0, -0.5f, 0), new(20, 1, 20), new(2, 0, 0));
         var roller = test.Spawn(new SphereCollider { Radius = 0.01f }, new(0, 0.011f, 0)).Entity.Add(new Body());
-        var bouncer = test.Spawn(new SphereCollider { Radius = 0.05f, Bounce = 0.8f }, new(2, 1, 0)).Entity.Add(new Body());
+        var bouncer = test.Spawn(new SphereCollider { Radius = 0.05f, Bounce = 0.8f }, new(2, 1, 0))
+            .Entity.Add(new Body());
         test.Until(() => bouncer.Velocity.Y > 3, within: 1).Seconds(1.5f);
         Assert.InRange(roller.Transform.Position.Z, 0.35f, 0.55f);
     }

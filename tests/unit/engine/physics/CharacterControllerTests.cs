@@ -20,6 +20,7 @@ public sealed class CharacterControllerTests : IDisposable
     [InlineData(0.18f, 3, true)]
     [InlineData(0.18f, 0.4f, true)]
     [InlineData(0.29f, 7, true)]
+    [InlineData(0.2f, 50, true)]
     [InlineData(0.33f, 3, false)]
     [InlineData(0.33f, 7, false)]
     public void ItClimbsStairsNoHigherThanItsStep(float rise, float speed, bool climbs)
@@ -28,7 +29,7 @@ public sealed class CharacterControllerTests : IDisposable
             test.Block(new(0, rise * (i + 0.5f), 6 + i * 0.28f), new(4, rise, 10));
         Walk(Vector3.Forward * speed, 5 / speed);
         Assert.Equal(climbs ? 8 * rise : 0, Position.Y, 0.03f);
-        Assert.Equal(climbs ? 5 : 0.68f, Position.Z, 0.3f);
+        Assert.Equal(climbs ? 5 : 0.68f, Position.Z, 0.2f);
         Assert.True(walker.IsGrounded);
     }
 
@@ -95,6 +96,22 @@ public sealed class CharacterControllerTests : IDisposable
             Assert.True(walker.IsGrounded);
         }
         Near.Equal(new(2, climb + 0.02f, 0), Position, 0.01f);
+    }
+
+    [Fact]
+    public void ItStandsOnACrateAndWalksOverAKeyWithoutDisturbingThem()
+    {
+        var (crate, key) = (
+            test.Prop(new(0, 0.25f, 0), new(0.5f)),
+            test.Prop(new(0, 0.01f, 2), new(0.06f, 0.02f, 0.03f))
+        );
+        walker.Transform.Position = Vector3.Up;
+        Walk(default, 2);
+        Assert.Equal(0.52f, Position.Y, 0.005f);
+        Walk(Vector3.Forward * 2, 2);
+        Assert.Equal(4, Position.Z, 0.2f);
+        Near.Equal(new(0, 0.25f, 0), crate.Transform.Position, 0.02f);
+        Near.Equal(new(0, 0.01f, 2), key.Transform.Position, 0.1f);
     }
 
     [Fact]

@@ -9,7 +9,16 @@ public sealed class JointTests : IDisposable
     [Fact]
     public void AMotorDrivenDoorHoldsItsLimits()
     {
-        var hinge = Door(new Hinge { UseLimits = true, MinAngle = -10, MaxAngle = 100, UseMotor = true, MotorTorque = 200 });
+        var hinge = Door(
+            new Hinge
+            {
+                UseLimits = true,
+                MinAngle = -10,
+                MaxAngle = 100,
+                UseMotor = true,
+                MotorTorque = 200,
+            }
+        );
         foreach (var (speed, stop) in new[] { (200f, 100f), (-200f, -10f), (5f, 5f) })
         {
             hinge.MotorSpeed = speed;
@@ -28,7 +37,14 @@ public sealed class JointTests : IDisposable
     [Fact]
     public void ASpringClosesADoorThatWasPlacedOpen()
     {
-        var hinge = Door(new Hinge { UseSpring = true, Spring = 40, Damper = 25 });
+        var hinge = Door(
+            new Hinge
+            {
+                UseSpring = true,
+                Spring = 40,
+                Damper = 25,
+            }
+        );
         hinge.Transform.Rotate(Vector3.Up, 70);
         test.Frames(3);
         Assert.Equal(70, hinge.Angle, 1f);
@@ -43,11 +59,31 @@ public sealed class JointTests : IDisposable
         var limbs = new List<Body>();
         for (int i = 0; i < 5; i++)
         {
-            var limb = i == 0 ? new Entity("Hips").At(new(0, 0.5f, 0), new(20, 0, 10)) : limbs[^1].Entity.Child("Limb", Vector3.Up * 0.4f);
-            limb.Add(new CapsuleCollider { Center = Vector3.Up * 0.2f, Height = 0.45f, Radius = 0.07f, IsTrigger = true });
+            var limb =
+                i == 0
+                    ? new Entity("Hips").At(new(0, 0.5f, 0), new(20, 0, 10))
+                    : limbs[^1].Entity.Child("Limb", Vector3.Up * 0.4f);
+            limb.Add(
+                new CapsuleCollider
+                {
+                    Center = Vector3.Up * 0.2f,
+                    Height = 0.45f,
+                    Radius = 0.07f,
+                    IsTrigger = true,
+                }
+            );
             if (i > 0)
                 limb.Add(new BallJoint { ConnectedBody = limbs[^1], SwingLimit = 30 });
-            limbs.Add(limb.Add(new Body { Mass = 5, IsKinematic = true, AngularDamping = 2 }));
+            limbs.Add(
+                limb.Add(
+                    new Body
+                    {
+                        Mass = 5,
+                        IsKinematic = true,
+                        AngularDamping = 2,
+                    }
+                )
+            );
         }
         test.Spawn(limbs[0].Entity);
         test.Frames(10);
@@ -66,7 +102,9 @@ public sealed class JointTests : IDisposable
     private Hinge Door(Hinge hinge)
     {
         var leaf = new BoxCollider { Center = new(0.45f, 1, 0), Size = new(0.9f, 2, 0.05f) };
-        test.Spawn(new Entity("Door").At(new(3, 0, 2), new(0, 30, 0)).With(hinge).With(leaf).With(new Body { Mass = 15 }));
+        test.Spawn(
+            new Entity("Door").At(new(3, 0, 2), new(0, 30, 0)).With(hinge).With(leaf).With(new Body { Mass = 15 })
+        );
         return hinge;
     }
 }

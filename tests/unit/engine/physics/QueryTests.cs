@@ -16,7 +16,12 @@ public sealed class QueryTests : IDisposable
     [InlineData("capsule")]
     public void EveryCastMeetsAShapeWhereItNowIsButNotFromInside(string kind)
     {
-        Collider target = kind switch { "box" => new BoxCollider(), "sphere" => new SphereCollider(), _ => new CapsuleCollider() };
+        Collider target = kind switch
+        {
+            "box" => new BoxCollider(),
+            "sphere" => new SphereCollider(),
+            _ => new CapsuleCollider(),
+        };
         test.Spawn(target);
         Assert.False(Physics.Raycast(Ahead, out _));
         Assert.False(Physics.SphereCast(Ahead, 0.2f, out _));
@@ -45,7 +50,11 @@ public sealed class QueryTests : IDisposable
     [Fact]
     public void QueriesSeeTriggersAndAllLayersUnlessToldNotTo()
     {
-        var (far, near, middle) = (test.Block(new(0, 0, 6), Vector3.One), test.Block(new(0, 0, 2), Vector3.One), test.Block(new(0, 0, 4), Vector3.One));
+        var (far, near, middle) = (
+            test.Block(new(0, 0, 6), Vector3.One),
+            test.Block(new(0, 0, 2), Vector3.One),
+            test.Block(new(0, 0, 4), Vector3.One)
+        );
         (near.IsTrigger, middle.Entity.Layer) = (true, 3);
         var hits = new List<RayHit>();
         Physics.RaycastAll(Ahead, hits);
@@ -63,7 +72,14 @@ public sealed class QueryTests : IDisposable
     public void ATerrainsHeightsLayersAndColliderAgree()
     {
         Material[] layers = [new("Grass"), new("Mud")];
-        var ground = Terrain.Build("Yard", new(20, 30), new(20, 24), (x, z) => MathF.Sin(x / 3) * MathF.Cos(z / 4), layers, (x, _) => new(10, x, 0, 0));
+        var ground = Terrain.Build(
+            "Yard",
+            new(20, 30),
+            new(20, 24),
+            (x, z) => MathF.Sin(x / 3) * MathF.Cos(z / 4),
+            layers,
+            (x, _) => new(10, x, 0, 0)
+        );
         var terrain = test.Spawn(ground.At(new(-10, 2, -10))).Get<Terrain>();
         var random = new Rng(3);
         var props = new List<Body>();
@@ -76,7 +92,10 @@ public sealed class QueryTests : IDisposable
             props.Add(test.Prop(above + Vector3.Up));
         }
         test.Until(() => props.All(prop => prop.IsSleeping));
-        Assert.All(props, prop => Assert.InRange(prop.Transform.Position.Y - terrain.HeightAt(prop.Transform.Position), 0.08f, 0.13f));
+        Assert.All(
+            props,
+            prop => Assert.InRange(prop.Transform.Position.Y - terrain.HeightAt(prop.Transform.Position), 0.08f, 0.13f)
+        );
 
         var walker = test.Spawn(new CharacterController(), new(-9, 3.5f, -9));
         for (int i = 0; i < 300; i++)
