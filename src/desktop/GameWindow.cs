@@ -6,6 +6,7 @@ namespace Quillnox.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private readonly Picture picture;
+    private readonly UiRenderer ui;
     private World? world;
 
     /// <exception cref="StartupException">There is no display, or it cannot draw the game.</exception>
@@ -20,6 +21,7 @@ public sealed class GameWindow : IDisposable
 
         Gpu = new Gpu();
         picture = new Picture(Gpu);
+        ui = new UiRenderer(Gpu);
     }
 
     public static Vector2Int SmallestSize => new(320, 180);
@@ -56,6 +58,7 @@ public sealed class GameWindow : IDisposable
     {
         Detach();
         picture.Dispose();
+        ui.Dispose();
         Gpu.Dispose();
         Raylib.CloseWindow();
     }
@@ -97,17 +100,15 @@ public sealed class GameWindow : IDisposable
     private void Draw(World shown)
     {
         Gpu.BeginFrame();
+        shown.Ui.PaintWorldCanvases();
         picture.Draw(shown, RenderScale);
-        GlState.RestoreFlat();
-
-        // interface
+        ui.Draw(shown);
     }
 
     /// <summary>Draws afresh, because a picture that has been shown can no longer be read.</summary>
     private Texture Capture()
     {
         Draw(world!);
-        Rlgl.DrawRenderBatchActive();
         return Gpu.ReadScreen(world!.Display.Size);
     }
 }

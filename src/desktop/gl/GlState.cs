@@ -58,14 +58,5 @@ public static unsafe class GlState
         Scissor(null);
     }
 
-    /// <summary>The state that raylib's 2D drawing takes for granted.</summary>
-    public static void RestoreFlat()
-    {
-        Overwrite();
-        Blend(BlendMode.Alpha);
-        Gl.FrontFace(Gl.CounterClockwise);
-        Gl.ActiveTexture(Gl.Texture0);
-    }
-
     private static void Switch(int feature, bool on) => (on ? Gl.Enable : Gl.Disable)(feature);
 }

@@ -5,6 +5,8 @@ namespace Quillnox.Desktop;
 /// <summary>The window's graphics context: it owns shaders and the copies of meshes and textures, and counts draws.</summary>
 public sealed unsafe class Gpu : IDisposable
 {
+    private const int SmallTexturePixels = 384 * 384;
+
     private readonly Dictionary<string, Shader> shaders = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture =>
@@ -40,7 +42,7 @@ public sealed unsafe class Gpu : IDisposable
         return shader;
     }
 
-    /// <summary>An up-to-date copy, good for this frame. One that keeps changing, like a video, gets no mipmaps.</summary>
+    /// <summary>An up-to-date copy, good for this frame. A large one that changes, like a video, gets no mipmaps.</summary>
     public GpuTexture Texture(Texture texture)
     {
         if (texture is RenderTexture drawn)
@@ -53,7 +55,7 @@ public sealed unsafe class Gpu : IDisposable
             return copy;
 
         copy.Write(texture.Pixels);
-        if (copy.Version < 0)
+        if (copy.Version < 0 || texture.Width * texture.Height <= SmallTexturePixels)
             copy.MakeMipmaps(blendLevels: !IsSoftware);
         copy.Version = texture.Version;
         return copy;

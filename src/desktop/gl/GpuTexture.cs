@@ -59,6 +59,15 @@ public sealed unsafe class GpuTexture : IDisposable
         Gl.ActiveTexture(Gl.Texture0);
     }
 
+    /// <summary>Replaces whole rows, from <paramref name="top"/> down, of a picture without mipmaps.</summary>
+    public void WriteRows(int top, ReadOnlySpan<uint> pixels)
+    {
+        Bind(WorkSlot);
+        fixed (uint* first = pixels)
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, Size.X, pixels.Length / Size.X, Gl.Rgba, Gl.UnsignedByte, first);
+        Gl.ActiveTexture(Gl.Texture0);
+    }
+
     public void MakeMipmaps(bool blendLevels)
     {
         Configure(Gl.MinFilter, blendLevels ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);

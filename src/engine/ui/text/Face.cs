@@ -90,6 +90,8 @@ internal sealed class Face
     {
         using var font = CreateFont(MeasuringSize);
         ushort id = font.GetGlyph(character);
+        if (character is >= '0' and <= '9')
+            id = LiningFigures.Of(typeface, id);
         return id == 0 ? null : new Glyph(this, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
     }
 }

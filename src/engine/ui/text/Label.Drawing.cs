@@ -2,8 +2,8 @@ namespace Quillnox.Engine;
 
 public sealed partial class Label
 {
-    /// <summary>In ems.</summary>
-    private const float ShadowDistance = 0.06f;
+    /// <summary>In units of the canvas.</summary>
+    private const float ShadowDistance = 2;
 
     /// <summary>In ems: the height at which a sprite's centre sits, that of a capital's.</summary>
     private const float PictureMiddle = 0.35f;
@@ -15,7 +15,7 @@ public sealed partial class Label
         Fit();
         if (Shadow.A > 0)
         {
-            float distance = MathF.Max(1, MathF.Round(ShadowDistance * Size * shrink * toPixels.Stretch.Y));
+            float distance = MathF.Max(1, MathF.Round(ShadowDistance * toPixels.Stretch.Y));
             var shifted = toPixels * Matrix3x2.CreateTranslation(distance, -distance);
             DrawLines(list, shifted, Shadow with { A = Shadow.A * Alpha * tint.A }, isShadow: true);
         }
