@@ -40,11 +40,7 @@ public sealed partial class House
             x: (-2.2f, 2.2f),
             z: (-4.5f, 4.5f),
             upper,
-            HallStyle with
-            {
-                Panelled = false,
-                Beams = null,
-            }
+            LandingStyle
         );
         Bedroom = Building.Room("Bedroom", x: (-7, -2.4f), z: (-4.5f, 0.9f), upper, BedroomStyle);
         BoxRoom = Building.Room("Box room", x: (-7, -2.4f), z: (1.1f, 4.5f), upper, BoxRoomStyle);

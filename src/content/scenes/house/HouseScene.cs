@@ -9,7 +9,7 @@ public static class HouseScene
     {
         var house = new House(root);
         root.Child("Weather").Add(new Atmosphere { Clouds = 1 });
-        root.Child("Moon", euler: new(32, 140, 0))
+        root.Child("Moon", euler: new(24, 172, 0))
             .Add(
                 new Light
                 {

@@ -31,22 +31,6 @@ public sealed partial class Room
 
     internal Gable? Roof { get; }
 
-    /// <summary>Stands a thing on the floor, or <paramref name="y"/> above it.</summary>
-    public Entity Place(Entity thing, float x, float z, float yaw = 0, float y = 0) =>
-        Entity.Put(thing, new(x, y, z), yaw);
-
-    /// <summary>Fixes a thing by its origin to a wall, facing into the room.</summary>
-    public Entity Mount(Wall wall, float along, float height, Entity thing) =>
-        Entity.Put(thing, OnWall(wall, along, height), wall.Yaw + 180);
-
-    /// <summary>Stands a piece of furniture with its back to a wall.</summary>
-    public Entity Stand(Wall wall, float along, Entity thing, float gap = 0.04f) =>
-        Entity.Put(thing, OnWall(wall, along, 0) - wall.Outward * (gap - thing.Extent.Min.Z), wall.Yaw + 180);
-
-    /// <summary>Hangs a thing by its origin from the ceiling.</summary>
-    public Entity Hang(Entity thing, float x, float z, float yaw = 0) =>
-        Place(thing, x, z, yaw, Roof?.HeightAt(x) ?? Size.Y);
-
     /// <summary>A point of a wall's face, in the room's coordinates.</summary>
     public Vector3 OnWall(Wall wall, float along, float height) =>
         wall.FootOn(Bounds) - Origin + wall.Along * along + Vector3.Up * height;

@@ -20,17 +20,18 @@ public static class Scenery
         }
 
         /// <summary>
-        /// Adopts a thing at a local pose and returns it. A thing that is only meshes and colliders becomes static:
-        /// give it its behaviour first, or else call <c>Movable</c> on it.
+        /// Adopts a thing at a local pose and returns it. A thing that is only meshes, colliders and lights becomes
+        /// static: give it its behaviour first, or else call <c>Movable</c> on it.
         /// </summary>
-        public Entity Put(Entity thing, Vector3 position = default, float yaw = 0)
+        public Entity Put(Placeable thing, Vector3 position = default, float yaw = 0)
         {
-            bool inert = thing.AllBelow<Component>(includeInactive: true).All(part => part is MeshRenderer or Collider);
-            return entity.Adopt(thing.At(position, new(0, yaw, 0))).MarkStatic(inert);
+            var parts = thing.Entity.AllBelow<Component>(includeInactive: true);
+            bool inert = parts.TrueForAll(part => part is MeshRenderer or Collider or Light);
+            return entity.Adopt(thing.Entity.At(position, new(0, yaw, 0))).MarkStatic(inert);
         }
 
         /// <summary>Puts a thing on top of this one's own mesh, or at a height, and returns this one, for chains.</summary>
-        public Entity Holding(Entity thing, float x = 0, float z = 0, float yaw = 0, float? y = null)
+        public Entity Holding(Placeable thing, float x = 0, float z = 0, float yaw = 0, float? y = null)
         {
             var own = entity.Get<MeshRenderer>();
             entity.Put(thing, new(x, y ?? own.Mesh.Bounds.Max.Y, z), yaw);
@@ -42,8 +43,9 @@ public static class Scenery
 
         private Entity MarkStatic(bool isStatic)
         {
+            // What glows with a light changes when that is switched.
             foreach (var renderer in entity.AllBelow<MeshRenderer>(includeInactive: true))
-                renderer.IsStatic = isStatic;
+                renderer.IsStatic = isStatic && renderer.Entity.Find<Light>() is null;
             return entity;
         }
     }
