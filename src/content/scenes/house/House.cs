@@ -35,13 +35,7 @@ public sealed partial class House
         Kitchen = Building.Room("Kitchen", x: (2.4f, 7), z: (-3.9f, 1.9f), ground, KitchenStyle);
         Parlour = Building.Room("Parlour", x: (-7, -2.4f), z: (-4.5f, 0.3f), ground, ParlourStyle);
         Study = Building.Room("Study", x: (-7, -2.4f), z: (0.5f, 4.5f), ground, StudyStyle);
-        Landing = Building.Room(
-            "Landing",
-            x: (-2.2f, 2.2f),
-            z: (-4.5f, 4.5f),
-            upper,
-            LandingStyle
-        );
+        Landing = Building.Room("Landing", x: (-2.2f, 2.2f), z: (-4.5f, 4.5f), upper, LandingStyle);
         Bedroom = Building.Room("Bedroom", x: (-7, -2.4f), z: (-4.5f, 0.9f), upper, BedroomStyle);
         BoxRoom = Building.Room("Box room", x: (-7, -2.4f), z: (1.1f, 4.5f), upper, BoxRoomStyle);
         Attic = Building.Room(
