@@ -45,7 +45,7 @@ public static class Looks
             [
                 new ColorGrade { Saturation = { Override = 0.45f }, Tint = { Override = new(1, 0.86f, 0.84f) } },
                 new Vignette { Intensity = { Override = 0.8f }, Color = { Override = Color.Hex(0x3A0204) } },
-                new BloodDisortion { BloodAmount = { Override = 0.5f } },
+                new BloodDisortion { BloodAmount = { Override = 0.42f }, EdgeSharpness = { Override = 0.75f } },
                 new EyeBlink { Blink = { Override = 0 } },
             ],
         };

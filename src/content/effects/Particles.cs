@@ -19,7 +19,7 @@ public static class Particles
     private static readonly Curve Shrinks = Curve.Linear((0, 0.6f), (0.2f, 1), (1, 0.3f));
 
     private static Color[] Burning =>
-        [new(1.9f, 1.5f, 0.8f, 0.5f), new(1.6f, 0.8f, 0.25f, 0.7f), new(0.7f, 0.15f, 0.05f, 0)];
+        [new(1.6f, 1.2f, 0.6f, 0.3f), new(1.4f, 0.62f, 0.2f, 0.55f), new(0.7f, 0.15f, 0.05f, 0)];
 
     /// <summary>A downpour around the camera, out of doors. Its entity's local position must be about 6 m up.</summary>
     public static ParticleEmitter Rain() =>
@@ -27,13 +27,13 @@ public static class Particles
         {
             Material = RainStreak,
             IsWeather = true,
-            Box = new(18, 1, 18),
+            Box = new(15, 1, 15),
             Direction = new(0.16f, -1, 0.06f),
             Spread = 2,
-            Rate = 2200,
+            Rate = 3000,
             Life = (0.85f, 0.85f),
             Speed = (9, 12),
-            Size = (0.008f, 0.016f),
+            Size = (0.005f, 0.011f),
             Streak = 0.04f,
             Colors = [Color.Hex(0x8495AD, 0.4f)],
         };
@@ -93,7 +93,7 @@ public static class Particles
         new()
         {
             Material = Puff,
-            Rate = 9,
+            Rate = 13,
             Spread = 15,
             Life = (1.6f, 2.4f),
             Speed = (0.5f, 0.9f),
@@ -102,7 +102,7 @@ public static class Particles
             Gravity = -0.35f,
             Spin = 25,
             SizeOverLife = Swells,
-            Colors = [Color.Grey(0.45f, 0.55f), Color.Grey(0.55f, 0.3f), Color.Grey(0.6f, 0)],
+            Colors = [Color.Grey(0.6f, 0.6f), Color.Grey(0.65f, 0.3f), Color.Grey(0.6f, 0)],
         };
 
     /// <summary>A jet about two metres long, along its forward.</summary>
@@ -110,16 +110,16 @@ public static class Particles
         new()
         {
             Material = Puff,
-            Rate = 30,
+            Rate = 48,
             Spread = 8,
             Life = (0.7f, 1),
-            Speed = (4, 5.5f),
+            Speed = (3.5f, 5),
             Size = (0.6f, 0.9f),
             Drag = 2.2f,
             Gravity = -0.9f,
             Spin = 70,
-            SizeOverLife = Curve.Linear((0, 0.08f), (1, 1)),
-            Colors = [Color.Grey(1, 0.7f), Color.Grey(0.95f, 0.35f), Color.Grey(0.9f, 0)],
+            SizeOverLife = Curve.Linear((0, 0.16f), (0.3f, 0.6f), (1, 1.15f)),
+            Colors = [Color.Grey(1, 0.5f), Color.Grey(0.95f, 0.16f), Color.Grey(0.9f, 0)],
         };
 
     /// <summary>Flames about a metre high.</summary>

@@ -18,7 +18,7 @@ internal sealed class ParticleRenderer(Gpu gpu) : IDisposable
     {
         var world = view.World;
         foreach (var emitter in world.Roster<ParticleEmitter>())
-            if (view.Layers.Contains(emitter.Entity.Layer) && view.Sees(emitter.Reach))
+            if (view.Layers.Contains(emitter.Entity.Layer) && MayShow(emitter, view))
             {
                 AddParticles(emitter, view);
                 Flush(emitter.Material, view);
@@ -33,6 +33,9 @@ internal sealed class ParticleRenderer(Gpu gpu) : IDisposable
     }
 
     public void Dispose() => mesh.Dispose();
+
+    private static bool MayShow(ParticleEmitter emitter, SceneView view) =>
+        emitter.IsWeather ? view.Map.Outdoors.Window.HasValue : view.Sees(emitter.Reach);
 
     private static Vector3 LightOn(Material material, Vector3 point, SceneView view) =>
         material.Color.Linear * (material.Unlit ? Vector3.One : view.LightAt(point));

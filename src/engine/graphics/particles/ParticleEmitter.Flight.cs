@@ -8,6 +8,7 @@ public sealed partial class ParticleEmitter
     private float stopsAt = float.NegativeInfinity;
     private float emittedUntil;
     private float? burstAt;
+    private Vector3 lastSource;
 
     /// <summary>Holds every particle, provided that the emitter has not moved far within a life.</summary>
     public Bounds Reach
@@ -30,6 +31,8 @@ public sealed partial class ParticleEmitter
     public ReadOnlySpan<Particle> Living()
     {
         float now = Clock.Time;
+        if (IsWeather)
+            KeepUpWithCamera();
         if (burstAt is { } time && now - time < Life.Max)
             for (int i = 0; i < Burst; i++)
                 Emit(time);
@@ -68,6 +71,17 @@ public sealed partial class ParticleEmitter
             particle.Angle + MathF.CopySign(Spin * age, particle.Angle),
             Color.Mix(Colors[(int)stop], Colors[(int)MathF.Ceiling(stop)], stop % 1)
         );
+    }
+
+    /// <summary>Weather is already there when the view cuts to another place.</summary>
+    private void KeepUpWithCamera()
+    {
+        if (Vector3.Distance(Source, lastSource) > Box.X / 4)
+        {
+            particles.Clear();
+            emittedUntil = float.NegativeInfinity;
+        }
+        lastSource = Source;
     }
 
     /// <summary>Metres covered by an age, for each metre a second of speed at birth.</summary>

@@ -91,13 +91,8 @@ public sealed partial class ParticleEmitter : Rostered<ParticleEmitter>
     protected override void WhenEnabled()
     {
         base.WhenEnabled();
-        if (!PlaysOnEnable)
-            return;
-        Play();
-
-        // It was raining before anyone came.
-        if (IsWeather)
-            emittedUntil -= Life.Max;
+        if (PlaysOnEnable)
+            Play();
     }
 
     protected override void WhenDisabled()

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quillnox.Engine;
 
 /// <summary>Textures as image files. Safe on any thread.</summary>
-public static class Pictures
+public static class TextureFiles
 {
     extension(Texture picture)
     {
