@@ -25,7 +25,7 @@ public sealed partial class Ui
                 CollectReachable(child.Entity, locked);
     }
 
-    /// <summary>A dialogue's backdrop keeps the keys from what is behind it, as it does the pointer.</summary>
+    /// <summary>A pop-up's backdrop keeps the keys from what is behind it, as it does the pointer.</summary>
     private void DropCoveredBy(Image image)
     {
         var cover = VisiblePart(image);

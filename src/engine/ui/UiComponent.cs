@@ -3,11 +3,19 @@ namespace Quillnox.Engine;
 /// <summary>A component that lives on a rectangle of the interface.</summary>
 public abstract class UiComponent : Component
 {
+    private bool attached;
+
     /// <summary>The entity's rectangle; a default one is added if it has none.</summary>
     public UiRect Rect => Transform.UiRect ?? Entity.Add(new UiRect());
 
     /// <summary>Running, and under no group that has faded out.</summary>
     public bool IsShown => IsRunning && !CanvasGroup.Hides(Entity);
+
+    internal override void Attached()
+    {
+        attached = true;
+        LayoutChanged();
+    }
 
     protected override void WhenCreated() => _ = Rect;
 
@@ -26,7 +34,7 @@ public abstract class UiComponent : Component
 
     protected void LayoutChanged()
     {
-        if (IsRunning)
+        if (attached)
             UiRect.RequestLayout(Transform);
     }
 
@@ -46,7 +54,7 @@ public abstract class UiComponent : Component
 
     private void PresenceChanged()
     {
-        UiRect.RequestLayout(Transform);
+        LayoutChanged();
         ReachChanged();
     }
 }

@@ -74,5 +74,11 @@ public sealed class UiLayoutTests : UiFixture
         AssertAt(last, 410, 40, 90, 20);
         AssertAt(cells[1], 60, 350, 50, 50);
         AssertAt(cells[2], 0, 290, 50, 50);
+
+        grid.ActiveSelf = false;
+        grid.Get<UiRect>().Arrange();
+        grid.Get<GridLayout>().Columns = 3;
+        grid.Get<UiRect>().Arrange();
+        AssertAt(cells[2], 120, 350, 50, 50);
     }
 }
