@@ -9,18 +9,17 @@ public static partial class Materials
 
     public static Material PaintedMetal { get; } =
         Surface.Material(
-            "Painted metal",
-            1.4f,
+            "Painted metal", 1.9f,
             (u, v) =>
                 new Texel(Grey(0.92f), 0.001f + Value(u, v, 10, 10) * 0.001f, 0.5f)
-                    .Stained(Hex(0xc08a58), 0.6f * Ramp(0.55f, 0.75f, Fbm(u, v, 7, 5, 97, 3)))
-                    .Worn(u, v, new(Hex(0x9a5a34) * (0.6f + 0.5f * Value(u, v, 90, 90))), 0.42f)
+                    .Stained(Hex(0xb89878), 0.5f * Ramp(0.45f, 0.8f, Fbm(u, v, 7, 5, 97, 4)))
+                    .Under(new(Hex(0xa8704c)), Ramp(0.68f, 0.74f, 0.55f * Fbm(u, v, 7, 5, 97, 2) + 0.45f * Fbm(u, v, 40, 40, 3, 2)))
                     .Streaked(u, v, 0.3f)
         );
 
     public static Material Steel { get; } = Bare("Steel", Hex(0xa4a9ad), 0.65f);
     public static Material Iron { get; } = Bare("Iron", Hex(0x3a3b3e), 0.45f);
-    public static Material Brass { get; } = Bare("Brass", Hex(0xc49c4c), 0.75f);
+    public static Material Brass { get; } = Bare("Brass", Hex(0xab8a4a), 0.75f);
 
     public static Material TreadPlate { get; } =
         Surface.Material(
@@ -45,7 +44,8 @@ public static partial class Materials
             0.5f,
             (u, v) =>
             {
-                float bar = Ramp(0.022f, 0.01f, Block.At(u, v, 8, 5).ToEdge);
+                // The bars cover more than half, or the holes would swallow them in the distance.
+float bar = Ramp(0.032f, 0.02f, Block.At(u, v, 8, 5).ToEdge);
                 var metal = new Texel(Hex(0x5c5f60), bar * 0.004f, 0.5f).Under(
                     Rusted(u, v),
                     Ramp(0.4f, 0.8f, Value(u, v, 4, 4))
@@ -77,7 +77,7 @@ public static partial class Materials
     private static Texel Rusted(float u, float v)
     {
         float scale = Fbm(u, v, 32, 32, 1, 3);
-        var colour = Mix(Hex(0x40291f), Hex(0x8c4f28), Ramp(0.3f, 0.7f, Fbm(u, v, 5, 4, 2)));
+        var colour = Mix(Hex(0x45322a), Hex(0x74492f), Ramp(0.3f, 0.7f, Fbm(u, v, 5, 4, 2)));
         return new(colour * (0.7f + 0.6f * scale), scale * 0.002f, 0.12f);
     }
 }

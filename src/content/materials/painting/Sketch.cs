@@ -150,11 +150,9 @@ public sealed class Sketch
         int height = pixels.Length / width;
         for (int i = 0; i < pixels.Length && age > 0; i++)
         {
-            var (x, y, packed) = (i % width, i / width, pixels[i]);
-            var color = Color.From(
-                new Vector4((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), packed >> 24) / 255
-            );
-            var speckled = new Texel(color * (1 - age * 0.2f * Noise.Hash(x, y)));
+            var (x, y) = (i % width, i / width);
+            
+            var speckled = new Texel(Color.Unpack(pixels[i]) * (1 - age * 0.12f * Noise.Hash(x, y)));
             pixels[i] = speckled.Grimy((float)x / width, (float)y / height, age).Color.Packed;
         }
         return pixels;

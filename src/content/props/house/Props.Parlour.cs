@@ -36,7 +36,7 @@ public static partial class Props
     /// <summary>Has its origin at the foot of the wall and its mantel at 1.25.</summary>
     public static Model Fireplace =>
         field ??= new ModelBuilder("Fireplace")
-            .Use(Stone)
+            .Use(Concrete, Grey)
             .Block(1.6f, 0.05f, 0.7f, 0.012f)
             .At(z: 0.35f)
             .Solid()

@@ -86,20 +86,20 @@ public static partial class Props
     private static Model Sheeted(string name, float width, float depth, Func<float, float, float> heightAt) =>
         new ModelBuilder(name)
             .Use(Fabric, Linen)
-            .Sheet(
-                40,
-                10,
+            .Sheet(48, 10,
                 (u, v) =>
                 {
                     float fall = MathF.Max(0, v - 0.6f) / 0.4f;
                     var top =
                         new Vector2(Squared(float.CosPi(2 * u), 0.55f), Squared(float.SinPi(2 * u), 0.55f))
                         * MathF.Min(v / 0.6f, 1);
-                    float flare = MathF.Sqrt(fall) * (0.02f + 0.11f * Noise.Value(u, fall * 0.2f, 20, 2));
+                    float flare = MathF.Sqrt(fall) * (0.02f + 0.17f * Crease(u));
                     return new Vector3(top.X * width / 2, heightAt(top.X, top.Y) * (1 - fall), top.Y * depth / 2)
                         + Circling(u, flare);
                 }
             )
-            .Solid()
-            .Build();
+            .Shade(point => Color.Grey(Mathx.Mix(0.55f + 0.45f * Crease(MathF.Atan2(point.Z, point.X) / MathF.Tau), 1, point.Y / heightAt(0, 0)))).Solid().Build();
+
+/// <summary>How far hanging cloth stands out, from 0 to 1, at an angle in whole turns.</summary>
+private static float Crease(float turns) => (0.5f + 0.5f * float.CosPi(24 * turns)) * (0.4f + 0.6f * Noise.Value(turns, 0, 9, 1));
 }

@@ -48,15 +48,16 @@ public static partial class Props
             .Group(bush =>
             {
                 var rng = new Rng(8);
-                bush.Use(Foliage, Green * 0.5f).Ellipsoid(0.55f, 0.5f, 0.55f, 7).At(y: 0.35f);
-                for (int i = 0; i < 190; i++)
+                
+                for (int i = 0; i < 300; i++)
                 {
                     var outward = rng.OnSphere();
-                    outward.Y = MathF.Abs(outward.Y) * 1.3f - 0.3f;
+var clump = Circling(i % 5 * 0.38f, 0.42f - i % 5 * 0.07f, 0.25f + i % 5 * 0.12f);
+if (i < 5)
+bush.Use(Foliage, Green * 0.6f).Sphere(0.29f, 5).At(clump);
                     bush.Use(Foliage, Color.Mix(Green, Olive, rng.Value()) * rng.Range(0.8f, 1.3f))
                         .Polygon(new(0, -0.1f, 0), new(0.06f, 0, 0), new(0, 0.12f, 0), new(-0.06f, 0, 0))
-                        .Turn(Quaternion.LookAlong(outward + rng.InSphere()))
-                        .At(outward * rng.Range(0.55f, 0.75f) + new Vector3(0, 0.3f, 0));
+                        .Turn(Quaternion.LookAlong(outward + rng.InSphere()) * Quaternion.Euler(0, 0, i * 67)).At(clump + outward * rng.Range(0.26f, 0.42f));
                 }
             })
             .Build();
@@ -91,16 +92,12 @@ public static partial class Props
     private static Model Rock(int seed) =>
         new ModelBuilder("Rock")
             .Use(Concrete)
-            .Sheet(
-                9,
-                5,
+            .Sheet(11, 6,
                 (u, v) =>
                     Circling(u, 0.55f * float.SinPi(v), 0.42f * float.CosPi(v))
-                    * (1 + float.SinPi(v) * 0.7f * (Noise.Value(u, v, 5, 4, seed) - 0.5f))
-            )
+                    * (1 + float.SinPi(v) * 0.75f * (Noise.Fbm(u, v, 5, 4, seed, 2) - 0.5f)))
             .Flat()
-            .Shade(point => Color.Mix(Olive, Linen, 0.4f + point.Y * 2))
-            .At(y: 0.12f)
+            .Shade(point => Color.Mix(Sage * 0.7f, Linen, 0.4f + point.Y * 2)).Turn(seed * 35, 0, 20).Scale(1.1f, 0.85f, 1).At(y: 0.12f)
             .Collider(new(0, 0.2f, 0), new(0.8f, 0.5f, 0.8f))
             .Build();
 

@@ -8,7 +8,7 @@ public static partial class Props
     /// <summary>1.8 wide, 2 high and 4.4 long. Its headlamps glow, at x = ±0.62, y = 0.85, z = 2.2.</summary>
     public static Model Van =>
         field ??= new ModelBuilder("Van")
-            .Use(PaintedMetal, Cream)
+            .Use(Ceramic, Cream)
             .Extrude(
                 [
                     (2.15f, 1.1f),
@@ -24,7 +24,7 @@ public static partial class Props
             )
             .Turn(y: 90)
             .Solid()
-            .Use(PaintedMetal, Blue)
+            .Use(Ceramic, Blue)
             .Extrude(
                 [
                     (2.17f, 1.15f),
@@ -36,9 +36,7 @@ public static partial class Props
                     .. WheelArch(1.3f),
                     (2.17f, 0.36f),
                 ],
-                1.76f
-            )
-            .Turn(y: 90)
+                1.76f).Turn(y: 90).Shade(point => Color.Mix(Tan, Color.White, point.Y * 1.6f - 0.5f))
             .Solid()
             .Use(Rubber)
             .Box(1.5f, 0.55f, 4.1f)
