@@ -9,11 +9,15 @@ public static partial class Materials
 
     public static Material PaintedMetal { get; } =
         Surface.Material(
-            "Painted metal", 1.9f,
+            "Painted metal",
+            1.9f,
             (u, v) =>
                 new Texel(Grey(0.92f), 0.001f + Value(u, v, 10, 10) * 0.001f, 0.5f)
                     .Stained(Hex(0xb89878), 0.5f * Ramp(0.45f, 0.8f, Fbm(u, v, 7, 5, 97, 4)))
-                    .Under(new(Hex(0xa8704c)), Ramp(0.68f, 0.74f, 0.55f * Fbm(u, v, 7, 5, 97, 2) + 0.45f * Fbm(u, v, 40, 40, 3, 2)))
+                    .Under(
+                        new(Hex(0xa8704c)),
+                        Ramp(0.68f, 0.74f, 0.55f * Fbm(u, v, 7, 5, 97, 2) + 0.45f * Fbm(u, v, 40, 40, 3, 2))
+                    )
                     .Streaked(u, v, 0.3f)
         );
 
@@ -45,7 +49,7 @@ public static partial class Materials
             (u, v) =>
             {
                 // The bars cover more than half, or the holes would swallow them in the distance.
-float bar = Ramp(0.032f, 0.02f, Block.At(u, v, 8, 5).ToEdge);
+                float bar = Ramp(0.032f, 0.02f, Block.At(u, v, 8, 5).ToEdge);
                 var metal = new Texel(Hex(0x5c5f60), bar * 0.004f, 0.5f).Under(
                     Rusted(u, v),
                     Ramp(0.4f, 0.8f, Value(u, v, 4, 4))

@@ -10,20 +10,36 @@ public class ArtTests
     {
         Model[] models = [.. All<Model>(typeof(Props)), .. Props.BareTrees, .. Props.Rocks];
 
-        Assert.All(models, model =>
-        {
-            Assert.NotEqual(0, model.Mesh.Indices.Length);
-            foreach (var vertex in model.Mesh.Vertices)
-                Assert.True(float.IsFinite(vertex.Position.Length() + vertex.Uv.Length()) && MathF.Abs(vertex.Normal.Length() - 1) < 0.01f, $"{model}: {vertex}");
-        });
+        Assert.All(
+            models,
+            model =>
+            {
+                Assert.NotEqual(0, model.Mesh.Indices.Length);
+                foreach (var vertex in model.Mesh.Vertices)
+                    Assert.True(
+                        float.IsFinite(vertex.Position.Length() + vertex.Uv.Length())
+                            && MathF.Abs(vertex.Normal.Length() - 1) < 0.01f,
+                        $"{model}: {vertex}"
+                    );
+            }
+        );
     }
 
     [Fact]
     public void EveryTexturePaintsSomething()
     {
-        var materials = All<Material>(typeof(Materials), typeof(Artwork), typeof(Dials), typeof(Signs), typeof(Carpets));
+        var materials = All<Material>(
+            typeof(Materials),
+            typeof(Artwork),
+            typeof(Dials),
+            typeof(Signs),
+            typeof(Carpets)
+        );
 
-        Assert.All(materials.Select(material => material.Texture).OfType<Texture>(), texture => Assert.Contains(texture.Pixels, pixel => pixel != texture.Pixels[0]));
+        Assert.All(
+            materials.Select(material => material.Texture).OfType<Texture>(),
+            texture => Assert.Contains(texture.Pixels, pixel => pixel != texture.Pixels[0])
+        );
     }
 
     [Fact]
@@ -41,5 +57,8 @@ public class ArtTests
         Assert.InRange(Materials.Grating.Texture!.Pixels.Average(pixel => Color.Unpack(pixel).A), 0.52f, 0.8f);
 
     private static IEnumerable<T> All<T>(params Type[] libraries) =>
-        libraries.SelectMany(library => library.GetProperties()).Select(property => property.GetValue(null)).OfType<T>();
+        libraries
+            .SelectMany(library => library.GetProperties())
+            .Select(property => property.GetValue(null))
+            .OfType<T>();
 }

@@ -151,7 +151,7 @@ public sealed class Sketch
         for (int i = 0; i < pixels.Length && age > 0; i++)
         {
             var (x, y) = (i % width, i / width);
-            
+
             var speckled = new Texel(Color.Unpack(pixels[i]) * (1 - age * 0.12f * Noise.Hash(x, y)));
             pixels[i] = speckled.Grimy((float)x / width, (float)y / height, age).Color.Packed;
         }

@@ -195,9 +195,9 @@ public static partial class Props
     public static Model Cobweb =>
         field ??= new ModelBuilder("Cobweb")
             .Use(Artwork.Cobweb)
-            .Quad(0.85f, 0.7f)
-            .Turn(25, 45)
-            .At(0.16f, -0.32f, 0.16f)
+            .Quad(0.85f, 0.73f)
+            .Turn(35, 45)
+            .At(0.16f, -0.3f, 0.16f)
             .Build();
 
     /// <summary>A picture from <see cref="Artwork"/> to hang on a wall; its height follows from its width.</summary>

@@ -86,7 +86,9 @@ public static partial class Props
     private static Model Sheeted(string name, float width, float depth, Func<float, float, float> heightAt) =>
         new ModelBuilder(name)
             .Use(Fabric, Linen)
-            .Sheet(48, 10,
+            .Sheet(
+                48,
+                10,
                 (u, v) =>
                 {
                     float fall = MathF.Max(0, v - 0.6f) / 0.4f;
@@ -98,8 +100,19 @@ public static partial class Props
                         + Circling(u, flare);
                 }
             )
-            .Shade(point => Color.Grey(Mathx.Mix(0.55f + 0.45f * Crease(MathF.Atan2(point.Z, point.X) / MathF.Tau), 1, point.Y / heightAt(0, 0)))).Solid().Build();
+            .Shade(point =>
+                Color.Grey(
+                    Mathx.Mix(
+                        0.55f + 0.45f * Crease(MathF.Atan2(point.Z, point.X) / MathF.Tau),
+                        1,
+                        point.Y / heightAt(0, 0)
+                    )
+                )
+            )
+            .Solid()
+            .Build();
 
-/// <summary>How far hanging cloth stands out, from 0 to 1, at an angle in whole turns.</summary>
-private static float Crease(float turns) => (0.5f + 0.5f * float.CosPi(24 * turns)) * (0.4f + 0.6f * Noise.Value(turns, 0, 9, 1));
+    /// <summary>How far hanging cloth stands out, from 0 to 1, at an angle in whole turns.</summary>
+    private static float Crease(float turns) =>
+        (0.5f + 0.5f * float.CosPi(24 * turns)) * (0.4f + 0.6f * Noise.Value(turns, 0, 9, 1));
 }

@@ -48,16 +48,17 @@ public static partial class Props
             .Group(bush =>
             {
                 var rng = new Rng(8);
-                
+
                 for (int i = 0; i < 300; i++)
                 {
                     var outward = rng.OnSphere();
-var clump = Circling(i % 5 * 0.38f, 0.42f - i % 5 * 0.07f, 0.25f + i % 5 * 0.12f);
-if (i < 5)
-bush.Use(Foliage, Green * 0.6f).Sphere(0.29f, 5).At(clump);
+                    var clump = Circling(i % 5 * 0.38f, 0.42f - i % 5 * 0.07f, 0.25f + i % 5 * 0.12f);
+                    if (i < 5)
+                        bush.Use(Foliage, Green * 0.6f).Sphere(0.29f, 5).At(clump);
                     bush.Use(Foliage, Color.Mix(Green, Olive, rng.Value()) * rng.Range(0.8f, 1.3f))
                         .Polygon(new(0, -0.1f, 0), new(0.06f, 0, 0), new(0, 0.12f, 0), new(-0.06f, 0, 0))
-                        .Turn(Quaternion.LookAlong(outward + rng.InSphere()) * Quaternion.Euler(0, 0, i * 67)).At(clump + outward * rng.Range(0.26f, 0.42f));
+                        .Turn(Quaternion.LookAlong(outward + rng.InSphere()) * Quaternion.Euler(0, 0, i * 67))
+                        .At(clump + outward * rng.Range(0.26f, 0.42f));
                 }
             })
             .Build();
@@ -92,12 +93,18 @@ bush.Use(Foliage, Green * 0.6f).Sphere(0.29f, 5).At(clump);
     private static Model Rock(int seed) =>
         new ModelBuilder("Rock")
             .Use(Concrete)
-            .Sheet(11, 6,
+            .Sheet(
+                11,
+                6,
                 (u, v) =>
                     Circling(u, 0.55f * float.SinPi(v), 0.42f * float.CosPi(v))
-                    * (1 + float.SinPi(v) * 0.75f * (Noise.Fbm(u, v, 5, 4, seed, 2) - 0.5f)))
+                    * (1 + float.SinPi(v) * 0.75f * (Noise.Fbm(u, v, 5, 4, seed, 2) - 0.5f))
+            )
             .Flat()
-            .Shade(point => Color.Mix(Sage * 0.7f, Linen, 0.4f + point.Y * 2)).Turn(seed * 35, 0, 20).Scale(1.1f, 0.85f, 1).At(y: 0.12f)
+            .Shade(point => Color.Mix(Sage * 0.7f, Linen, 0.4f + point.Y * 2))
+            .Turn(seed * 35, 0, 20)
+            .Scale(1.1f, 0.85f, 1)
+            .At(y: 0.12f)
             .Collider(new(0, 0.2f, 0), new(0.8f, 0.5f, 0.8f))
             .Build();
 

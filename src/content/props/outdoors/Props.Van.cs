@@ -36,7 +36,10 @@ public static partial class Props
                     .. WheelArch(1.3f),
                     (2.17f, 0.36f),
                 ],
-                1.76f).Turn(y: 90).Shade(point => Color.Mix(Tan, Color.White, point.Y * 1.6f - 0.5f))
+                1.76f
+            )
+            .Turn(y: 90)
+            .Shade(point => Color.Mix(Tan, Color.White, point.Y * 1.6f - 0.5f))
             .Solid()
             .Use(Rubber)
             .Box(1.5f, 0.55f, 4.1f)
