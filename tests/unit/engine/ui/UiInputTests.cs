@@ -67,6 +67,30 @@ public sealed class UiInputTests : UiFixture
     }
 
     [Fact]
+    public void AHeldStickRepeatsUnlessItWasHeldInPlay()
+    {
+        for (int i = 0; i < 5; i++)
+            AddButton(Screen, $"Row {i}", 0, 500 - 50 * i);
+        var gamepad = World.Input.Gamepad;
+        Mouse.IsCaptured = true;
+        gamepad.SetLeftStick(-Vector2.UnitY);
+        Test.Frames();
+        Mouse.IsCaptured = false;
+        Test.Seconds(1);
+        Assert.Equal("Row 0", Focused);
+
+        gamepad.SetLeftStick(default);
+        Test.Frames();
+        gamepad.SetLeftStick(-Vector2.UnitY);
+        Test.Seconds(0.3f);
+        Assert.Equal("Row 1", Focused);
+        Test.Seconds(1);
+        gamepad.Tap(GamepadButton.South);
+        Test.Frames(2);
+        Assert.Equal(["Row 4"], clicks);
+    }
+
+    [Fact]
     public void ASliderTakesDragsAndSidewaysKeys()
     {
         var track = Box(Screen, 100, 100, 200, 20);
@@ -91,12 +115,14 @@ public sealed class UiInputTests : UiFixture
     }
 
     [Fact]
-    public void AListScrollsByWheelDragAndFocus()
+    public void AListScrollsByFocusDragWheelAndBar()
     {
         var window = Box(Screen, 0, 100, 100, 100);
         var content = window.Child("Rows").Add(UiRect.At(Align.Top, default, new(100, 0)));
         content.Entity.With(new Column()).With(new ContentFit { Height = true });
-        var view = window.Add(new ScrollView { Content = content });
+        var track = Box(Screen, 100, 100, 10, 100).With(new Image());
+        var bar = track.Add(new ScrollBar { Thumb = track.Child("Thumb").Add(UiRect.Stretched()) });
+        var view = window.Add(new ScrollView { Content = content, Bar = bar });
         for (int i = 0; i < 10; i++)
             AddButton(content.Entity, $"Row {i}", 0, 0);
         AddButton(Screen, "Footer", 0, 55);
@@ -114,6 +140,8 @@ public sealed class UiInputTests : UiFixture
         Mouse.Scroll(9);
         Test.Frames();
         Assert.Equal(0, view.Offset);
+        Drag(new(105, 190), new(300, 165));
+        Assert.Equal(100, view.Offset, 0.01f);
     }
 
     [Fact]
