@@ -6,7 +6,7 @@ namespace Quillnox.Content;
 public static partial class Materials
 {
     public static Material DamaskWallpaper { get; } =
-        Wallpaper("Damask wallpaper", Hex(0x4d5c4c), Hex(0x7f8664), 3, Damask);
+        Wallpaper("Damask wallpaper", Hex(0x4b574b), Hex(0x6d755c), 4, Damask);
     public static Material StripedWallpaper { get; } =
         Wallpaper("Striped wallpaper", Hex(0x6e3c36), Hex(0xa08662), 8, Stripes);
     public static Material FloralWallpaper { get; } =

@@ -48,7 +48,7 @@ public static partial class Materials
             512
         );
 
-    public static Material DarkWood { get; } = Timber("Dark wood", Hex(0x3b2316), Hex(0x6b4429), 0.55f);
+    public static Material DarkWood { get; } = Timber("Dark wood", Hex(0x35241a), Hex(0x624430), 0.55f);
     public static Material PaleWood { get; } = Timber("Pale wood", Hex(0x94734b), Hex(0xc7a878), 0.2f);
 
     public static Material PaintedWood { get; } =
@@ -60,7 +60,7 @@ public static partial class Materials
                 {
                     float brush = Fbm(u, v, 48, 3, 0, 2);
                     return new Texel(Grey(0.88f + 0.08f * brush), brush * 0.0005f, 0.38f)
-                        .Worn(u * 2, v, new(Hex(0x8f7c64), -0.0005f), 0.3f)
+                        .Worn(u * 3, v * 2, new(Hex(0xb5a58e), -0.0003f), 0.24f)
                         .Grimy(u, v, 0.35f);
                 }
             )
