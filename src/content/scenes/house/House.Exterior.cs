@@ -12,9 +12,11 @@ public sealed partial class House
     /// <summary>What the porch's roof keeps dry.</summary>
     public static Bounds Porch { get; } = new(new(-7.2f, GroundFloor, -7), new(2.4f, 3.1f, -4.8f));
 
+    public Lamp PorchLamp { get; } = Lamps.Caged();
+
     private void BuildExterior()
     {
-        Building.Wrap(new("Main block", MainBlock) { Pitch = RoofPitch, StringCourse = UpperFloor + 0.4f });
+        Building.Wrap(new("Main block", MainBlock) { Pitch = RoofPitch, StringCourse = UpperFloor + 0.45f });
         Building.Wrap(
             new("Kitchen wing", KitchenWing)
             {
@@ -26,6 +28,10 @@ public sealed partial class House
 
         var outside = Building.Entity;
         outside.Put(Veranda());
+        outside.Put(PorchLamp.Entity, new(0.45f, 2.3f, MainBlock.Min.Z), 180);
+        outside.Put(Props.Bench, new(-4.7f, GroundFloor, MainBlock.Min.Z - 0.4f), 180);
+        outside.Put(Props.DeadPlant, new(-1.6f, GroundFloor, MainBlock.Min.Z - 0.45f));
+        outside.Put(Props.Barrel, new(6.6f, 0, KitchenWing.Min.Z - 0.5f));
         outside.Put(
             Stairs.Steps(1.7f, GroundFloor, Materials.WetStone),
             new(FrontDoor.Bounds.Center.X, 0, Porch.Min.Z - 0.9f)

@@ -8,6 +8,7 @@ public static class HouseScene
     private static void Build(Entity root)
     {
         var house = new House(root);
+        root.Put(new ModelBuilder("Ground").Use(Materials.Mud).Box(120, 1, 120).At(y: -0.5f).Solid().Create());
         root.Child("Weather").Add(new Atmosphere { Clouds = 1 });
         root.Child("Moon", euler: new(24, 172, 0))
             .Add(
@@ -15,9 +16,9 @@ public static class HouseScene
                 {
                     Kind = LightKind.Directional,
                     Color = Color.Hex(0x9db8f0),
-                    Intensity = 0.3f,
+                    Intensity = 0.5f,
                 }
             );
-        house.Hall.Entity.Child("Camera", new(-0.4f, 1.65f, -4), new(0, 4, 0)).Add(new Camera());
+        house.Hall.Entity.Child("Camera", new(-0.2f, 1.65f, -3.9f), new(1, 0, 0)).Add(new Camera());
     }
 }

@@ -10,7 +10,7 @@ internal static partial class Joinery
     {
         Unlit = true,
         Blend = BlendMode.Alpha,
-        Color = Color.Hex(0x6f94cc, 0.4f),
+        Color = Color.Hex(0x86b0f2, 0.45f),
     };
 
     private static readonly Material DarkGlass = new("Dark glass") { Color = Color.Hex(0x18222f), Gloss = 0.95f };
@@ -22,7 +22,7 @@ internal static partial class Joinery
             .Box(width + 2 * Architrave + 0.06f, 0.045f, PaneDepth + 0.08f, 0.012f)
             .At(0, -0.018f, 0.04f - PaneDepth / 2);
         model.Box(width + 2 * Architrave, 0.08f, 0.045f).At(y: -0.08f);
-        model.Use(Finish.Paint(Tints.Linen)).Group(sash => Sashes(sash, window.Size)).At(z: -PaneDepth);
+        model.Group(sash => Sashes(sash, window.Size)).At(z: -PaneDepth);
         model
             .Use(Haze)
             .Quad(width, height)
@@ -30,6 +30,13 @@ internal static partial class Joinery
             .Shade(point => Color.Grey(0.55f + 0.45f * point.Y / height));
         model.Use(Materials.RainGlass).Quad(width, height).At(0, height / 2, 0.005f - PaneDepth).Upright();
         model.Collider(new(0, height / 2, -PaneDepth), new(width, height, Building.OuterWall / 2));
+    }
+
+    private static void WindowOutside(ModelBuilder model, Vector2 size)
+    {
+        const float Pane = PaneDepth - Building.OuterWall;
+        model.Group(sash => Sashes(sash, size)).Scale(1, 1, 0.4f).At(z: Pane + 0.02f);
+        model.Use(DarkGlass).Quad(size.X, size.Y).At(0, size.Y / 2, Pane);
     }
 
     private static void Sashes(ModelBuilder model, Vector2 size)

@@ -46,7 +46,7 @@ internal static partial class Joinery
             )
             .Solid();
         if (window)
-            model.Use(DarkGlass).Quad(opening.Size.X, height).At(0, height / 2, PaneDepth - Building.OuterWall);
+            WindowOutside(model.Use(trim), opening.Size);
     }
 
     /// <summary>The boards round a well, drawn from its middle on the ceiling, with Z down.</summary>

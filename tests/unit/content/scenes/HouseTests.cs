@@ -49,7 +49,7 @@ public sealed class HouseTests : IDisposable
             new(-1.1f, Upper, -1),
             .. stairs.Reverse(),
             Before(house.KitchenDoor, 1),
-            new(3.4f, Ground, 0.9f),
+            new(3.6f, Ground, 0.9f),
             Before(house.BackDoor, 1),
             new(9.5f, 0, 0.9f),
         ];
