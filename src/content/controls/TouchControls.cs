@@ -86,7 +86,7 @@ public static class TouchControls
             Align.TopRight,
             new(-260, -40),
             90,
-            Dial("Put away", "M24 5V28M15 19L24 28 33 19M7 28V41H41V28")
+            Dial("Put away", "M6 20H26L36 13V35L26 28H6ZM8 42L40 6")
         ),
     ];
 

@@ -51,7 +51,7 @@ internal sealed class MouseReader(World world)
             if (capture)
                 Raylib.DisableCursor();
             else
-                Raylib.EnableCursor();
+                FreePointer();
             (isCaptured, isHidden, settling) = (capture, capture, SettlingFrames);
         }
 
@@ -62,5 +62,12 @@ internal sealed class MouseReader(World world)
             Raylib.HideCursor();
         else
             Raylib.ShowCursor();
+    }
+
+    /// <summary>Left to itself, raylib puts the pointer in the middle and reports it elsewhere until it next moves.</summary>
+    private void FreePointer()
+    {
+        Raylib.EnableCursor();
+        Raylib.SetMousePosition((int)mouse.Position.X, world.Display.Size.Y - (int)mouse.Position.Y);
     }
 }

@@ -5,8 +5,8 @@ namespace Quillnox.Input;
 
 public sealed partial class InputManager
 {
-    /// <summary>Toggles that are on, oldest first; true from the press that set one until the next call without a press.</summary>
-    private readonly OrderedDictionary<Caller, bool> toggledActions = [];
+    /// <summary>Toggles that are on; true from the press that set one until the next call without a press.</summary>
+    private readonly Dictionary<Caller, bool> toggledActions = [];
     private readonly HashSet<Caller> pressedActions = [];
 
     /// <summary>The sprint flag, which stands in for the sprint action and lasts across scenes.</summary>
@@ -83,7 +83,7 @@ public sealed partial class InputManager
     public static void ResetToggledButton(string key, string actionName) =>
         Instance.toggledActions.Remove(Caller.Of(actionName, key));
 
-    /// <summary>Switches off the oldest toggle of the action, and no other.</summary>
+    /// <summary>Switches off the first toggle of the action that it finds, and no other.</summary>
     public static void ResetToggledButton(string actionName)
     {
         var toggles = Instance.toggledActions;

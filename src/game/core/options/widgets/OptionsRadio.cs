@@ -53,7 +53,7 @@ public sealed class OptionsRadio : OptionBehaviour, IFocusMove
             foreach (var choice in Options)
                 choice.SubscribeGloc(_ => ShowCurrent());
         }
-        SetOption((int)Current);
+        SetOptionValue(Current);
     }
 
     private void ShowCurrent() => RadioText.Text = Options.ElementAtOrDefault((int)Current);
