@@ -14,9 +14,12 @@ internal sealed class MouseReader(World world)
 
     private readonly Mouse mouse = world.Input.Mouse;
     private Vector2 last;
-    private int settling = SettlingFrames;
+    private int settling;
     private bool isCaptured;
     private bool isHidden;
+
+    /// <summary>A freed pointer is reported in the wrong place until it next moves, so that move is no motion.</summary>
+    private bool isTracked;
 
     public void Feed()
     {
@@ -32,15 +35,18 @@ internal sealed class MouseReader(World world)
     private void FeedMotion()
     {
         var fromTop = Raylib.GetMousePosition();
-        var position = fromTop with { Y = world.Display.Size.Y - fromTop.Y };
+        var moved = (fromTop - last) * new Vector2(1, -1);
+        last = fromTop;
         if (settling > 0)
             settling--;
-        else if (isCaptured == mouse.IsCaptured)
-            mouse.MoveBy((fromTop - last) * new Vector2(1, -1));
-
-        if (!isCaptured)
-            mouse.PlaceAt(position);
-        last = fromTop;
+        else if (moved != Vector2.Zero)
+        {
+            if (isCaptured || (isTracked && !mouse.IsCaptured))
+                mouse.MoveBy(moved);
+            if (!isCaptured)
+                mouse.PlaceAt(fromTop with { Y = world.Display.Size.Y - fromTop.Y });
+            isTracked = true;
+        }
     }
 
     private void ObeyCursor()
@@ -52,7 +58,7 @@ internal sealed class MouseReader(World world)
                 Raylib.DisableCursor();
             else
                 FreePointer();
-            (isCaptured, isHidden, settling) = (capture, capture, SettlingFrames);
+            (isCaptured, isHidden, isTracked, settling) = (capture, capture, false, SettlingFrames);
         }
 
         if (isCaptured || isHidden != mouse.IsVisible)
@@ -64,7 +70,7 @@ internal sealed class MouseReader(World world)
             Raylib.ShowCursor();
     }
 
-    /// <summary>Left to itself, raylib puts the pointer in the middle and reports it elsewhere until it next moves.</summary>
+    /// <summary>Puts the pointer back where it was taken; raylib would leave it in the middle.</summary>
     private void FreePointer()
     {
         Raylib.EnableCursor();

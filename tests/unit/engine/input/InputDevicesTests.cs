@@ -20,7 +20,10 @@ public sealed class InputDevicesTests : IDisposable
         foreach (char change in changes)
             Input.Keyboard.Set(Key.E, change == 'D');
 
-        Assert.Equal(frames, string.Concat(frames.Select(_ => test.Frames().World.Input.Keyboard.IsHeld(Key.E) ? '#' : '.')));
+        Assert.Equal(
+            frames,
+            string.Concat(frames.Select(_ => test.Frames().World.Input.Keyboard.IsHeld(Key.E) ? '#' : '.'))
+        );
     }
 
     [Fact]
@@ -32,7 +35,10 @@ public sealed class InputDevicesTests : IDisposable
         Input.Mouse.MoveBy(new(1, 0));
         Input.Mouse.Scroll(-2);
         test.Frames();
-        Assert.Equal((new(10, 20), new(4, 4), new(0, -240)), (Input.Mouse.Position, Input.Mouse.Delta, Input.Mouse.Wheel));
+        Assert.Equal(
+            (new(10, 20), new(4, 4), new(0, -240)),
+            (Input.Mouse.Position, Input.Mouse.Delta, Input.Mouse.Wheel)
+        );
 
         test.Frames();
         Assert.Equal((Vector2.Zero, Vector2.Zero), (Input.Mouse.Delta, Input.Mouse.Wheel));
@@ -41,7 +47,14 @@ public sealed class InputDevicesTests : IDisposable
     [Fact]
     public void AKeyHeldWhileActionsAreDisabledIsNoPressAfterwards()
     {
-        var actions = Input.ActionsOf(new(new InputActionAsset.Map("Map", new InputActionAsset.Entry("Go", InputActionType.Button, InputBinding.To(Key.G)))));
+        var actions = Input.ActionsOf(
+            new(
+                new InputActionAsset.Map(
+                    "Map",
+                    new InputActionAsset.Entry("Go", InputActionType.Button, InputBinding.To(Key.G))
+                )
+            )
+        );
         int performed = 0;
         actions.Find("Go")!.Performed += _ => throw new InvalidOperationException("A bad handler");
         actions.Find("Go")!.Performed += _ => performed++;

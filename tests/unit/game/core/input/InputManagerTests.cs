@@ -17,7 +17,9 @@ public sealed class InputManagerTests : ServicesFixture
             Assert.False(InputManager.ReadButtonOnce("Hiding", Controls.USE));
 
             Hold(Key.E, false);
-            Assert.False(InputManager.ReadButtonOnce("Hiding", Controls.USE) | InputManager.ReadButtonOnce(7, Controls.USE));
+            Assert.False(
+                InputManager.ReadButtonOnce("Hiding", Controls.USE) | InputManager.ReadButtonOnce(7, Controls.USE)
+            );
         }
     }
 
@@ -25,13 +27,18 @@ public sealed class InputManagerTests : ServicesFixture
     [InlineData("##..##..", "11110000")]
     [InlineData("#R#.#.", "100011")]
     public void AToggleFlipsAtEachPressAndAResetWaitsForTheNext(string frames, string expected) =>
-        Assert.Equal(expected, string.Concat(frames.Select(frame =>
-        {
-            Hold(Key.C, frame != '.');
-            if (frame == 'R')
-                InputManager.ResetToggledButtons();
-            return InputManager.ReadButtonToggle("Crouch", Controls.CROUCH) ? '1' : '0';
-        })));
+        Assert.Equal(
+            expected,
+            string.Concat(
+                frames.Select(frame =>
+                {
+                    Hold(Key.C, frame != '.');
+                    if (frame == 'R')
+                        InputManager.ResetToggledButtons();
+                    return InputManager.ReadButtonToggle("Crouch", Controls.CROUCH) ? '1' : '0';
+                })
+            )
+        );
 
     [Fact]
     public void TheFeedTurnsKeysMouseAndGamepadIntoStickPadAndSprint()

@@ -8,7 +8,10 @@ public sealed class RebindingTests : ServicesFixture
     public void AKeyIsTakenFromItsHolderOnlyOnApplyAndStaysSoInTheNextScene()
     {
         Rebind(Controls.JUMP, Key.E);
-        Assert.Equal(("E", "None", Color.Red), (Shown(Controls.JUMP), Shown(Controls.USE), Row(Controls.USE).Get<Image>().Color));
+        Assert.Equal(
+            ("E", "None", Color.Red),
+            (Shown(Controls.JUMP), Shown(Controls.USE), Row(Controls.USE).Get<Image>().Color)
+        );
         Assert.Equal([Controls.USE], ActionsOf(Key.E));
 
         InputManager.DiscardInputRebindOverrides();
@@ -30,7 +33,10 @@ public sealed class RebindingTests : ServicesFixture
         Rebind(Controls.USE, Key.Q);
         Rebind(Controls.EXAMINE, Key.E);
         InputManager.ApplyInputRebindOverrides();
-        Assert.Equal(["None", "P", "Q", "E"], new[] { Controls.JUMP, Controls.CROUCH, Controls.USE, Controls.EXAMINE }.Select(Shown));
+        Assert.Equal(
+            ["None", "P", "Q", "E"],
+            new[] { Controls.JUMP, Controls.CROUCH, Controls.USE, Controls.EXAMINE }.Select(Shown)
+        );
     }
 
     [Fact]
@@ -89,16 +95,21 @@ public sealed class RebindingTests : ServicesFixture
     protected override void Build(Entity root)
     {
         base.Build(root);
-        var template = new Template("Row", () =>
-        {
-            var row = new Entity("Row").With(new Image());
-            return row.With(new BindingField
+        var template = new Template(
+            "Row",
+            () =>
             {
-                BindingName = row.Child("Name").Add(new Label()),
-                BindingControl = row.Child("Control").Add(new Label()),
-                RebindControlButton = row.Add(new Button()),
-            });
-        });
+                var row = new Entity("Row").With(new Image());
+                return row.With(
+                    new BindingField
+                    {
+                        BindingName = row.Child("Name").Add(new Label()),
+                        BindingControl = row.Child("Control").Add(new Label()),
+                        RebindControlButton = row.Add(new Button()),
+                    }
+                );
+            }
+        );
         var list = root.Child("List");
         list.Add(new InputsUILoader { BindingsParent = list.Transform, BindingTemplate = template });
     }

@@ -66,7 +66,11 @@ public sealed class LocalizationTests : ServicesFixture
         {
             Languages =
             [
-                Language(("door", "Door"), ("only english", "Spaced"), ("hint", "[input.action.use] or [input.action.use], {{then}} [input.action.jump]")),
+                Language(
+                    ("door", "Door"),
+                    ("only english", "Spaced"),
+                    ("hint", "[input.action.use] or [input.action.use], {{then}} [input.action.jump]")
+                ),
                 Language(("door", "门"), ("hint", "按[input.action.use]")),
                 Language(("door", "[nothing]"), ("door", "Second")),
             ],
@@ -77,7 +81,11 @@ public sealed class LocalizationTests : ServicesFixture
     }
 
     private static LocalizationLanguage Language(params (string Key, string Text)[] texts) =>
-        new() { LanguageName = "", Strings = [.. texts.Select(text => new LocalizationLanguage.LocalizationString(text.Key, text.Text))] };
+        new()
+        {
+            LanguageName = "",
+            Strings = [.. texts.Select(text => new LocalizationLanguage.LocalizationString(text.Key, text.Text))],
+        };
 
     private static string Tag(InputControl control) => Glyphs.Asset.GetGlyphPath(control.Path);
 }

@@ -22,7 +22,10 @@ public sealed class OptionsTests : ServicesFixture
         Assert.Equal("<Keyboard>/j", InputManager.GetBindingPath(Controls.JUMP, 0)!.EffectivePath);
 
         string file = File.ReadAllText(OptionsManager.OptionsPath);
-        Assert.All(["\"language\": 1,", "\"smoothing\": false", "\"fov\": 65.0", "\"volume\": 0.45"], member => Assert.Contains(member, file));
+        Assert.All(
+            ["\"language\": 1,", "\"smoothing\": false", "\"fov\": 65.0", "\"volume\": 0.45"],
+            member => Assert.Contains(member, file)
+        );
 
         LoadScene();
         Assert.Equal([0.45f], Observed(GameOptions.Volume));
@@ -73,7 +76,9 @@ public sealed class OptionsTests : ServicesFixture
     [Fact]
     public void ThePictureFollowsItsOptions()
     {
-        var volume = Test.Spawn(new EffectVolume { Profile = [new ColorGrade(), new Bloom(), new Vignette(), new Grain()] });
+        var volume = Test.Spawn(
+            new EffectVolume { Profile = [new ColorGrade(), new Bloom(), new Vignette(), new Grain()] }
+        );
         var camera = Test.Spawn(new VirtualCamera());
         Test.Spawn(GameOptions.ForPicture(volume, camera));
         Test.Frames();
@@ -95,20 +100,30 @@ public sealed class OptionsTests : ServicesFixture
     }
 
     private static Template Radio(string name, string title) =>
-        new(name, () =>
-        {
-            var row = new Entity(title);
-            return row.With(new OptionsRadio { RadioText = row.Add(new Label()), Options = GameOptions.LanguageNames() });
-        });
+        new(
+            name,
+            () =>
+            {
+                var row = new Entity(title);
+                return row.With(
+                    new OptionsRadio { RadioText = row.Add(new Label()), Options = GameOptions.LanguageNames() }
+                );
+            }
+        );
 
     private static Template Slider(string name, string title) =>
-        new(name, () =>
-        {
-            var row = new Entity(title);
-            var widget = row.Add(new OptionsSlider { Slider = row.Add(new Slider()), SliderText = row.Add(new Label()) });
-            widget.Slider.OnValueChanged += widget.SetSliderValue;
-            return row;
-        });
+        new(
+            name,
+            () =>
+            {
+                var row = new Entity(title);
+                var widget = row.Add(
+                    new OptionsSlider { Slider = row.Add(new Slider()), SliderText = row.Add(new Label()) }
+                );
+                widget.Slider.OnValueChanged += widget.SetSliderValue;
+                return row;
+            }
+        );
 
     private static List<object> Observed(string option)
     {
