@@ -6,6 +6,8 @@ namespace Quillnox.Engine;
 /// <summary>Textures as image files. Safe on any thread.</summary>
 public static class TextureFiles
 {
+    private const int LargestSide = 8192;
+
     extension(Texture picture)
     {
         public byte[] ToPng()
@@ -26,6 +28,20 @@ public static class TextureFiles
             bitmap.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(copy.Pixels.AsSpan()));
             return copy;
         }
+    }
+
+    /// <summary>The picture in a PNG or JPEG file; none when the bytes are no picture.</summary>
+    public static Texture? Decode(string name, byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: <= LargestSide, Height: <= LargestSide } size })
+            return null;
+        var picture = new Texture(name, size.Width, size.Height) { Repeats = false };
+        if (codec.GetPixels(LayoutOf(picture), out byte[] pixels) != SKCodecResult.Success)
+            return null;
+        pixels.CopyTo(MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
+        return picture;
     }
 
     private static SKImageInfo LayoutOf(Texture picture) =>

@@ -8,6 +8,7 @@ public sealed partial class Entity
 {
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+    private bool doomed;
 
     public Entity(string name)
     {
@@ -25,6 +26,9 @@ public sealed partial class Entity
     public Scene? Scene { get; private set; }
 
     public bool IsAlive { get; private set; } = true;
+
+    /// <summary>Destroyed, or bound to be at the end of this frame.</summary>
+    public bool IsDoomed => doomed || !IsAlive || Parent is { IsDoomed: true };
 
     /// <summary>The entity's own flag; see <see cref="IsActive"/>.</summary>
     public bool ActiveSelf
@@ -103,6 +107,7 @@ public sealed partial class Entity
     /// <summary>Destroys the entity and all below it at the end of the frame in which the delay (game seconds) is over.</summary>
     public void Destroy(float delay = 0)
     {
+        doomed |= delay <= 0;
         if (Scene?.World is { } world)
             world.Lifecycle.Destroy(this, world.Clock.Time + delay);
     }

@@ -1,0 +1,166 @@
+using System.Globalization;
+
+namespace Quillnox.Runtime;
+
+// A save is gathered at once and written in the background, after those asked for before it.
+public sealed partial class SaveGameManager
+{
+    public enum SaveType
+    {
+        Normal,
+        Autosave,
+        NextScene,
+    }
+
+    private Routine? iconRoutine;
+
+    public static bool IsSaving => !Run.Saving.IsCompleted;
+
+    /// <summary>Takes the player's records along to the next level, and writes nothing.</summary>
+    public static void SavePlayer() => Run.PlayerData = Instance.CollectPlayerRecords().ToJson();
+
+    public static void SaveGame(bool autosave) => Instance.Save(autosave ? SaveType.Autosave : SaveType.Normal);
+
+    public static void SaveGame(Action? onSaved) => Instance.Save(SaveType.Normal, onSaved);
+
+    /// <summary>Saves with the pose that the player is to have on coming back to this scene.</summary>
+    public static void SaveGame(Vector3 position, Vector2 rotation, Action? onSaved) =>
+        Instance.Save(
+            SaveType.NextScene,
+            onSaved,
+            SerializationAsset.PreviousScenePersistency ? (position, rotation) : null
+        );
+
+    /// <summary>The game-state file that a save would write now, without its id.</summary>
+    public JObject CollectGameState((Vector3 Position, Vector2 Rotation)? pose = null)
+    {
+        var (position, rotation) = pose ?? PlayerPresence.GetPlayerTransform();
+        var player = CollectPlayerRecords();
+        player.Insert(0, "position", position.ToSaveable());
+        player.Insert(1, "rotation", rotation.ToSaveable());
+        return new StorableCollection { { "playerData", player }, { "worldState", CollectWorldState() } }.ToJson();
+    }
+
+    private StorableCollection CollectPlayerRecords()
+    {
+        var global = new StorableCollection
+        {
+            { "inventory", Inventory.OnCustomSave() },
+            { "objectives", Objectives.OnCustomSave() },
+        };
+        return new() { { "localData", PlayerPresence.PlayerManager.OnCustomSave() }, { "globalData", global } };
+    }
+
+    private void Save(SaveType type, Action? onSaved = null, (Vector3, Vector2)? pose = null)
+    {
+        // A save of a corpse would become the one that "Continue" loads.
+        if (PlayerPresence.PlayerManager.PlayerHealth.IsDead)
+            return;
+        Run.Saving = SaveAfter(Run.Saving, type, onSaved, pose);
+        iconRoutine?.Stop();
+        if (SavingIcon is not null)
+            iconRoutine = StartRoutine(ShowIcon(SavingIcon));
+    }
+
+    private async Task SaveAfter(Task earlier, SaveType type, Action? onSaved, (Vector3, Vector2)? pose)
+    {
+        string folder;
+        try
+        {
+            var (info, state) = (CollectInfo(type), CollectGameState(pose));
+            state.AddFirst(new JProperty("id", info["id"]));
+            var player = state["playerData"]!;
+            Run.PlayerData = new() { { "localData", player["localData"] }, { "globalData", player["globalData"] } };
+
+            await earlier;
+            folder = await Write(info.ToJson(), state);
+        }
+        catch (Exception error)
+        {
+            await earlier;
+            Log.Error($"[SaveGameManager] The game could not be saved: {error.Message}");
+            Announce(OnSaveFailed);
+            return;
+        }
+
+        Trace($"The game state has been saved to the '{folder}' folder.");
+        OnWaitForSave += onSaved;
+        Announce(() => OnGameSaved?.Invoke(folder));
+        Announce(OnWaitForSave);
+    }
+
+    /// <summary>The scene may have ended meanwhile, and a listener's failure must not fail the saves that follow.</summary>
+    private void Announce(Action? listeners)
+    {
+        try
+        {
+            if (IsAlive)
+                listeners?.Invoke();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, this);
+        }
+    }
+
+    private StorableCollection CollectInfo(SaveType type) =>
+        new()
+        {
+            { "id", GameTools.GetGuid() },
+            { "scene", currentScene },
+            { "dateTime", Clock.Now.ToString(SavedGameInfo.TimeFormat, CultureInfo.InvariantCulture) },
+            { "timePlayed", TimePlayed },
+            { "saveType", (int)type },
+            { "data", SerializationAsset.SaveDataName + SerializationAsset.SaveExtension },
+            { "thumbnail", SerializationAsset.CreateThumbnails ? SerializationAsset.SaveThumbnailName + ".png" : "" },
+        };
+
+    private async Task<string> Write(JObject info, JObject state)
+    {
+        var (settings, files) = (SerializationAsset, World.Files);
+        if (settings.PreviousScenePersistency && LastSceneSaves is null)
+            await LoadLastSceneSaves();
+
+        string folder = ChooseFolder(settings, await SaveGameReader.ReadFolderNames());
+        string path = SaveGameReader.PathOf(folder);
+        await files.InTurn(() =>
+            files.ReplaceFolder(
+                path,
+                (
+                    settings.SaveInfoName + settings.SaveExtension,
+                    SerializableEncryptor.Encode(settings, info.ToString())
+                ),
+                (info.Read<string>("data"), SerializableEncryptor.Encode(settings, state.ToString()))
+            )
+        );
+        Run.LastSceneSaves?[currentScene] = folder;
+        return folder;
+    }
+
+    private string ChooseFolder(SerializationAsset settings, string[] taken)
+    {
+        string prefix = settings.SaveFolderPrefix;
+        if (!settings.SingleSave)
+            return FirstFree(taken.Length);
+        if (settings.UseSceneNames)
+            return prefix + currentScene.Replace(" ", "");
+        if (!settings.PreviousScenePersistency)
+            return prefix;
+        return LastSceneSaves!.GetValueOrDefault(currentScene) ?? FirstFree(LastSceneSaves!.Count);
+
+        string FirstFree(int number) =>
+            $"{prefix}{number:000}" is var name && !taken.Contains(name) ? name : FirstFree(number + 1);
+    }
+
+    private IEnumerator ShowIcon(CanvasGroup icon)
+    {
+        const float FadeSpeed = 3;
+        var flipBook = icon.Entity.Find<SpritesheetAnimation>();
+        CanvasGroupFader.StartFadeInstance(icon, true, FadeSpeed);
+        flipBook?.SetAnimationStatus(true);
+        yield return Wait.Seconds(2);
+        yield return Wait.While(() => IsSaving);
+        yield return CanvasGroupFader.StartFade(icon, false, FadeSpeed);
+        flipBook?.SetAnimationStatus(false);
+    }
+}

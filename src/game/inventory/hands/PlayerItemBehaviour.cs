@@ -1,0 +1,30 @@
+namespace Quillnox.Runtime;
+
+/// <summary>The base of everything that is held in the hand.</summary>
+public abstract partial class PlayerItemBehaviour : Component, ISaveableCustom
+{
+    /// <summary>The model; the item is equipped while it is active.</summary>
+    public required Entity ItemObject { get; init; }
+
+    public virtual string Name => "Item";
+
+    public virtual StorableCollection OnCustomSave() => [];
+
+    public virtual void OnCustomLoad(JToken data) { }
+
+    public virtual bool IsBusy() => false;
+
+    public virtual bool IsEquipped() => ItemObject.ActiveSelf;
+
+    /// <summary>Starts drawing the item.</summary>
+    public abstract void OnItemSelect();
+
+    /// <summary>Starts putting the item away; it is no longer equipped once that is done.</summary>
+    public abstract void OnItemDeselect();
+
+    /// <summary>Shows the item at once.</summary>
+    public abstract void OnItemActivate();
+
+    /// <summary>Hides the item at once.</summary>
+    public abstract void OnItemDeactivate();
+}

@@ -1,0 +1,153 @@
+namespace Quillnox.Runtime;
+
+/// <summary>Decides which item is in the player's hands. "Select" plays the item's animations; "activate" is instant.</summary>
+public sealed class PlayerItemsManager : PlayerComponent
+{
+    private bool canSwitch = true;
+    private bool wasDeactivated;
+
+    /// <summary>An item's place in the list is its id in the catalogue and in saves.</summary>
+    public List<PlayerItemBehaviour> PlayerItems { get; init; } = [];
+
+    /// <summary>Seconds after a switch before the next is accepted.</summary>
+    public float AntiSpamDelay { get; set; } = 0.5f;
+
+    /// <summary>Cleared by whatever needs the player's hands.</summary>
+    public bool IsItemsUsable { get; set; } = true;
+
+    public PlayerItemBehaviour? CurrentItem { get; private set; }
+    public PlayerItemBehaviour? PreviousItem { get; private set; }
+    public int CurrentItemIndex => PlayerItems.IndexOf(CurrentItem!);
+    public int PreviousItemIndex => PlayerItems.IndexOf(PreviousItem!);
+    public bool IsAnyEquipped => CurrentItem is not null;
+    public bool CanInteract => isEnabled && IsItemsUsable;
+
+    public PlayerItemBehaviour? GetItemByName(string name) => PlayerItems.Find(item => item.Name == name);
+
+    public T? GetItemByName<T>(string name)
+        where T : PlayerItemBehaviour => GetItemByName(name) as T;
+
+    /// <summary>Draws an item, or puts it away if it is the one in the hand.</summary>
+    public void SwitchPlayerItem(int itemID)
+    {
+        if (CurrentItem?.IsBusy() == true || !canSwitch || !IsItemsUsable)
+            return;
+        var next = PlayerItems[itemID];
+        (canSwitch, wasDeactivated) = (false, false);
+        if (next == CurrentItem)
+            DeselectCurrent();
+        else
+            Run(Switch(next));
+    }
+
+    public void DeselectCurrent()
+    {
+        if (CurrentItem is null)
+            return;
+        PreviousItem = CurrentItem;
+        Run(Deselect());
+    }
+
+    public void ActivateItem(int itemID)
+    {
+        var next = PlayerItems[itemID];
+        if (next == CurrentItem)
+            return;
+        wasDeactivated = false;
+        DeactivateCurrentItem();
+        Activate(next);
+    }
+
+    /// <summary>Empties the hand, and remembers the item for <see cref="ActivatePreviouslyDeactivatedItem"/>.</summary>
+    public void DeactivateCurrentItem()
+    {
+        if (CurrentItem is null)
+            return;
+        RegisterPreviousItem();
+        StopAllRoutines();
+        (CurrentItem, canSwitch) = (null, true);
+        PreviousItem!.OnItemDeactivate();
+    }
+
+    public void ActivatePreviouslyDeactivatedItem()
+    {
+        if (wasDeactivated)
+            ActivatePreviousItem();
+    }
+
+    public void ActivatePreviousItem()
+    {
+        if (SwapWithPrevious() is { } item)
+            Activate(item);
+    }
+
+    public void SelectPreviouslyDeactivatedItem()
+    {
+        if (wasDeactivated)
+            SelectPreviousItem();
+    }
+
+    public void SelectPreviousItem()
+    {
+        if (SwapWithPrevious() is not null)
+            Run(Select());
+    }
+
+    public void RegisterPreviousItem()
+    {
+        if (CurrentItem is not null)
+            (PreviousItem, wasDeactivated) = (CurrentItem, true);
+    }
+
+    protected override void WhenCreated() => InputManager.Performed(Controls.ITEM_UNEQUIP, _ => DeselectCurrent());
+
+    private PlayerItemBehaviour? SwapWithPrevious()
+    {
+        if (PreviousItem is null)
+            return null;
+        (CurrentItem, PreviousItem, wasDeactivated) = (PreviousItem, CurrentItem, false);
+        return CurrentItem;
+    }
+
+    private void Activate(PlayerItemBehaviour item)
+    {
+        (CurrentItem, canSwitch) = (item, true);
+        item.OnItemActivate();
+    }
+
+    private void Run(IEnumerator sequence)
+    {
+        StopAllRoutines();
+        canSwitch = false;
+        StartRoutine(sequence);
+    }
+
+    private IEnumerator Switch(PlayerItemBehaviour next)
+    {
+        yield return PutAway();
+        (PreviousItem, CurrentItem) = (CurrentItem, next);
+        yield return Select();
+    }
+
+    private IEnumerator Select()
+    {
+        CurrentItem!.OnItemSelect();
+        yield return Wait.Seconds(AntiSpamDelay);
+        canSwitch = true;
+    }
+
+    private IEnumerator Deselect()
+    {
+        yield return PutAway();
+        yield return Wait.Seconds(AntiSpamDelay);
+        (CurrentItem, canSwitch) = (null, true);
+    }
+
+    private IEnumerator PutAway()
+    {
+        if (CurrentItem is not { } item || !item.IsEquipped())
+            yield break;
+        item.OnItemDeselect();
+        yield return Wait.While(item.IsEquipped);
+    }
+}
