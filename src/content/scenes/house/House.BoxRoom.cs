@@ -18,7 +18,7 @@ public sealed partial class House
 
         BoxRoom.Place(Props.SheetedTable, -1.3f, 1.1f, yaw: 5);
         BoxRoom.Place(Props.SheetedChair, -1.6f, -0.9f, yaw: 60);
-        BoxRoom.Place(Props.SheetedFigure, 0.2f, 1.3f, yaw: 130);
+        BoxRoom.Place(Props.Crate, 0.3f, 1.25f, yaw: 6);
         BoxRoom.Stand(Wall.South, -0.4f, Props.CardboardBox).Holding(Props.CardboardBox, yaw: 14, y: 0.36f);
         BoxRoom.Stand(Wall.South, 0.3f, Props.Suitcase);
         BoxRoom.Cobweb(Wall.North);

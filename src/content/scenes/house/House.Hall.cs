@@ -34,7 +34,7 @@ public sealed partial class House
         );
         Hall.Place(flight, 1.6f, StairHead - StairRun);
         Hall.Place(Props.Runner(6.4f, width: 1.1f), -0.5f, -0.2f);
-        Hall.Hang(Hall.Wired(Lamps.Pendant(), brightness: 0.6f), -0.9f, -2.2f);
+        Hall.Hang(Hall.Wired(Lamps.Pendant(), brightness: 0.45f), -0.9f, -2.2f);
 
         // By the front door
         Hall.Place(Props.CoatStand, -1.8f, -4.05f, yaw: 30);

@@ -23,13 +23,14 @@ public sealed partial class House
                 new(2.12f, 0, -2.26f)
             )
         );
-        var ladder = Stairs.Ladder(AtticFloor - UpperFloor + 0.1f, new(Materials.PaleWood, Tints.Tan));
+        var ladder = Stairs.Ladder(AtticFloor - UpperFloor + 0.1f, Materials.PaleWood);
         AtticLadder = Landing.Mount(Wall.West, AtticHatch.Bounds.Center.Z, 0, ladder);
 
         Landing.Curtain(northWindow, Tints.Oxblood);
         Landing.Place(Props.Runner(5.6f), -1.2f, 0.8f);
-        Landing.Mount(Wall.West, 0.1f, 1.8f, Landing.Wired(Lamps.Sconce(), brightness: 1.3f));
-        Landing.Mount(Wall.West, 1.3f, 1.6f, Props.Framed(Artwork.Moor, 0.8f));
+        Landing.Mount(Wall.West, 1.9f, 1.8f, Landing.Wired(Lamps.Sconce(), brightness: 1.3f));
+        Landing.Mount(Wall.South, -1.3f, 1.8f, Landing.Wired(Lamps.Sconce()));
+        Landing.Mount(Wall.West, 0.6f, 1.6f, Props.Framed(Artwork.Moor, 0.8f));
         Landing.Mount(Wall.East, 0.5f, 1.15f, Props.Framed(Artwork.Reservoir, 1.7f, gilt: true));
         Landing
             .Stand(Wall.East, -3.4f, Props.ConsoleTable)

@@ -10,13 +10,13 @@ public static class HouseScene
         var house = new House(root);
         root.Put(new ModelBuilder("Ground").Use(Materials.Mud).Box(120, 1, 120).At(y: -0.5f).Solid().Create());
         root.Child("Weather").Add(new Atmosphere { Clouds = 1 });
-        root.Child("Moon", euler: new(24, 172, 0))
+        root.Child("Moon", euler: new(33, 176, 0))
             .Add(
                 new Light
                 {
                     Kind = LightKind.Directional,
                     Color = Color.Hex(0x9db8f0),
-                    Intensity = 0.5f,
+                    Intensity = 0.65f,
                 }
             );
         house.Hall.Entity.Child("Camera", new(-0.2f, 1.65f, -3.9f), new(1, 0, 0)).Add(new Camera());
