@@ -10,6 +10,7 @@ public static class HouseScene
         var house = new House(root);
         root.Put(new ModelBuilder("Ground").Use(Materials.Mud).Box(120, 1, 120).At(y: -0.5f).Solid().Create());
         root.Child("Weather").Add(new Atmosphere { Clouds = 1 });
+        root.Child("Look").Add(Looks.Standard());
         root.Child("Moon", euler: new(33, 176, 0))
             .Add(
                 new Light
