@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Quillnox.Desktop;
@@ -7,6 +8,7 @@ public sealed class GameWindow : IDisposable
 {
     private readonly Picture picture;
     private readonly UiRenderer ui;
+    private readonly ResolutionGovernor governor = new();
     private World? world;
 
     /// <exception cref="StartupException">There is no display, or it cannot draw the game.</exception>
@@ -76,9 +78,11 @@ public sealed class GameWindow : IDisposable
     {
         if (IsDrawing)
         {
+            long start = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             Draw(world!);
             Raylib.EndDrawing();
+            governor.Record(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         else
             Raylib.PollInputEvents();
@@ -101,7 +105,7 @@ public sealed class GameWindow : IDisposable
     {
         Gpu.BeginFrame();
         shown.Ui.PaintWorldCanvases();
-        picture.Draw(shown, RenderScale);
+        picture.Draw(shown, RenderScale ?? (Gpu.IsSoftware ? governor.Scale : 1));
         ui.Draw(shown);
     }
 

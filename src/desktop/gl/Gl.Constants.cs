@@ -20,17 +20,22 @@ internal static partial class Gl
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
     public const int DepthComponent = 0x1902;
+    public const int Red = 0x1903;
+    public const int R8 = 0x8229;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
     public const int Rgba16F = 0x881A;
     public const int Depth32F = 0x8CAC;
 
     public const int Texture2D = 0xDE1;
+    public const int Texture3D = 0x806F;
+    public const int UnpackAlignment = 0xCF5;
     public const int Texture0 = 0x84C0;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
     public const int WrapS = 0x2802;
     public const int WrapT = 0x2803;
+    public const int WrapR = 0x8072;
     public const int Linear = 0x2601;
     public const int LinearMipmapNearest = 0x2701;
     public const int LinearMipmapLinear = 0x2703;

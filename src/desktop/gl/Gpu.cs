@@ -15,6 +15,7 @@ public sealed unsafe class Gpu : IDisposable
     private readonly GpuCache<RenderTexture, RenderTarget> targets = new(texture =>
         new(new(texture.Width, texture.Height), TextureFormat.Bytes)
     );
+    private readonly GpuCache<Occlusion, GpuVolume> volumes = new(grid => new(grid.Width, grid.Height, grid.Depth, grid.Levels));
     private readonly uint noVertices = Gl.New(Gl.GenVertexArrays);
 
     internal Gpu()
@@ -93,8 +94,11 @@ public sealed unsafe class Gpu : IDisposable
         meshes.Dispose();
         textures.Dispose();
         targets.Dispose();
+        volumes.Dispose();
         Gl.Free(Gl.DeleteVertexArrays, noVertices);
     }
+
+    internal GpuVolume Volume(Occlusion grid) => volumes[grid];
 
     internal void BeginFrame() => DrawCalls = 0;
 
@@ -104,6 +108,7 @@ public sealed unsafe class Gpu : IDisposable
         meshes.Sweep();
         textures.Sweep();
         targets.Sweep();
+        volumes.Sweep();
     }
 
     internal Texture ReadScreen(Vector2Int size)

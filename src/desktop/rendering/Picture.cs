@@ -26,7 +26,7 @@ internal sealed class Picture : IDisposable
     }
 
     /// <summary>Leaves the screen bound, and black when the world has no camera.</summary>
-    public void Draw(World world, float? scale)
+    public void Draw(World world, float scale)
     {
         var screen = world.Display.Size;
         stage.Follow(world);
@@ -38,8 +38,7 @@ internal sealed class Picture : IDisposable
             return;
         }
 
-        float share = scale ?? (gpu.IsSoftware ? MathF.Min(1, 480f / screen.Y) : 1);
-        var size = new Vector2Int(Math.Max(1, (int)(screen.X * share)), Math.Max(1, (int)(screen.Y * share)));
+        var size = new Vector2Int(Math.Max(1, (int)(screen.X * scale)), Math.Max(1, (int)(screen.Y * scale)));
         renderer.Draw(camera, RenderTarget.Fit(ref hdr, size, TextureFormat.Hdr, withDepth: true));
         GlState.Overwrite();
         post.Draw(world, hdr, RenderTarget.Fit(ref developed, size, TextureFormat.Bytes));

@@ -20,8 +20,8 @@ internal sealed class Stage(Gpu gpu)
     public StaticChunk[] Chunks { get; private set; } = [];
     public List<Mover> Movers { get; } = [];
 
-    /// <summary>Catches up with the world, and answers whether it has a new scene.</summary>
-    public bool Follow(World world)
+    /// <summary>Catches up with the world; the first frame of a scene does the heavy work.</summary>
+    public void Follow(World world)
     {
         var now = (world.Scenes.Active, world.Roster<Zone>().Version, world.Roster<Portal>().Version);
         var (newScene, newLayout) = (now.Active != layout.Scene, now != layout);
@@ -46,7 +46,6 @@ internal sealed class Stage(Gpu gpu)
 
         foreach (var mover in Movers)
             mover.Follow(Map);
-        return newScene;
     }
 
     private void Sort(Roster<MeshRenderer> renderers, bool mergeAnyway)
@@ -65,6 +64,7 @@ internal sealed class Stage(Gpu gpu)
         merged.Clear();
         merged.AddRange(statics);
         Chunks = StaticBatcher.Merge(Map, merged);
+        Parallel.ForEach(Map.Indoors.Where(cell => cell.Zone is not null), room => room.Occlusion = new(room.Bounds, Chunks.Where(chunk => chunk.Cell == room)));
     }
 
     /// <summary>Paints on every core now what would otherwise stall the frame in which it is first seen.</summary>
@@ -92,6 +92,9 @@ internal sealed class Stage(Gpu gpu)
             gpu.Texture(texture);
         foreach (var chunk in Chunks)
             gpu.Mesh(chunk.Mesh);
+        foreach (var cell in Map.Indoors)
+            if (cell.Occlusion is { } grid)
+                gpu.Volume(grid);
         foreach (var mover in Movers)
             gpu.Mesh(mover.Renderer.Mesh);
         gpu.Sweep();

@@ -6,6 +6,7 @@ namespace Quillnox.Desktop;
 internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
 {
     private const int ShadowSlot = 7;
+    private const int OcclusionSlot = 8;
     private const int FirstLayerSlot = 3;
 
     private static readonly string[] LayerMaps = ["layerMap0", "layerMap1", "layerMap2", "layerMap3"];
@@ -34,12 +35,15 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
         if (beam && held)
             lights[Math.Min(count++, lights.Length - 1)] = lighting.Beam.Light;
 
-        var compiled = shaders.Use(material, count, beam && !held);
+        var occlusion = held ? null : surface.Cell.Occlusion;
+        var compiled = shaders.Use(material, count, beam && !held, occlusion is not null);
         var (shader, variant) = compiled;
         if (compiled.ViewVersion != view.Version)
             SetView(compiled);
         if (variant.Lights > 0)
             SetLights(shader, surface.Cell, variant.Lights);
+        if (variant.Occluded)
+            SetOcclusion(shader, occlusion!);
         SetMaterial(shader, variant, material);
 
         var placement = surface.Mover?.Placement ?? Placement.None;
@@ -68,6 +72,15 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
             .Set("ambient", cell.Ambient + view.Lighting.BeamGlow)
             .Set("roomMin", new Vector4(cell.Walls.Min, cell.CornerShade))
             .Set("roomMax", cell.Walls.Max);
+
+    private void SetOcclusion(Shader shader, Occlusion grid)
+    {
+        gpu.Volume(grid).Bind(OcclusionSlot);
+        shader
+            .Set("occlusion", OcclusionSlot)
+            .Set("occlusionMin", new Vector4(grid.Bounds.Min, 1.9f * grid.Step))
+            .Set("occlusionScale", Vector3.One / grid.Bounds.Size);
+    }
 
     private void SetMaterial(Shader shader, SurfaceShaders.Variant variant, Material material)
     {

@@ -6,7 +6,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
     private readonly Dictionary<Variant, Compiled> compiled = [];
 
     /// <summary>Puts the variant for a draw to use. Light counts are rounded up, to keep the variants few.</summary>
-    public Compiled Use(Material material, int lights, bool beam)
+    public Compiled Use(Material material, int lights, bool beam, bool occluded)
     {
         bool lit = !material.Unlit;
         var variant = new Variant(
@@ -19,6 +19,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
                     _ => Lighting.MostLights,
                 },
             Beam: lit && beam,
+            Occluded: lit && occluded,
             ColourMap: material.Texture is not null,
             NormalMap: lit && material.NormalMap is not null,
             EmissionMap: material is { Emits: true, EmissionMap: not null },
@@ -37,6 +38,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
         [
             (true, $"LIGHTS {variant.Lights}"),
             (variant.Beam, "BEAM"),
+            (variant.Occluded, "OCCLUDED"),
             (!gpu.IsSoftware, "FINE_SHADOW"),
             (variant.ColourMap, "COLOUR_MAP"),
             (variant.NormalMap, "NORMAL_MAP"),
@@ -50,6 +52,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
     public readonly record struct Variant(
         int Lights,
         bool Beam,
+        bool Occluded,
         bool ColourMap,
         bool NormalMap,
         bool EmissionMap,

@@ -7,6 +7,12 @@ uniform vec3 ambient;
 uniform vec4 roomMin; // and how dark the corners get
 uniform vec3 roomMax;
 
+#ifdef OCCLUDED
+uniform sampler3D occlusion;
+uniform vec4 occlusionMin; // and how far in front of a surface to look
+uniform vec3 occlusionScale;
+#endif
+
 #define saturate(x) clamp(x, 0.0, 1.0)
 
 struct Gathering {
@@ -86,6 +92,9 @@ float openness(vec3 facing) {
     vec3 high = saturate(1.0 - (roomMax - position) * 1.1);
     vec3 open = (1.0 - roomMin.w * low * low * low * saturate(1.0 - facing))
         * (1.0 - roomMin.w * high * high * high * saturate(1.0 + facing));
+#ifdef OCCLUDED
+    open.x *= 1.0 - texture(occlusion, (position + facing * occlusionMin.w - occlusionMin.xyz) * occlusionScale).r;
+#endif
     return open.x * open.y * open.z;
 }
 
@@ -105,7 +114,7 @@ vec3 shade(vec3 albedo, float alpha, vec3 facing, vec3 bumped, float gloss, floa
     for (int i = 0; i < LIGHTS * LIGHT_SIZE; i += LIGHT_SIZE)
         gatherLight(g, lights[i], lights[i + 1], lights[i + 2], lights[i + 3].xyz, lights[i + 4].xyz, lights[i + 5].xyz);
     float open = openness(facing);
-    g.diffuse *= 0.4 + 0.6 * open;
+    g.diffuse *= 0.3 + 0.7 * open;
 #ifdef BEAM
     gatherBeam(g, facing);
 #endif

@@ -13,6 +13,10 @@ public sealed class Cell(Bounds bounds, Zone? zone = null)
     public Bounds Walls { get; set; } = bounds;
 
     public float CornerShade { get; set; }
+
+    /// <summary>Only a zone has one.</summary>
+    public Occlusion? Occlusion { get; set; }
+
     public Vector3 Ambient { get; set; }
 
     /// <summary>The part of the current view through which it is seen, if it is.</summary>

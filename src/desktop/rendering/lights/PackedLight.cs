@@ -16,7 +16,10 @@ internal readonly record struct PackedLight(
     Vector4 GateNormal = default
 )
 {
-    private const float Steepness = 0.6f;
+    private const float PointSteepness = 0.6f;
+
+    /// <summary>A reflector keeps its light together, so a spot carries further.</summary>
+    private const float SpotSteepness = 0.14f;
 
     /// <summary>A directional light is a lamp this far away that does not fade.</summary>
     private const float SunDistance = 5000;
@@ -42,7 +45,7 @@ internal readonly record struct PackedLight(
             cone = new Vector4(-forward, -outer) / MathF.Max(inner - outer, 1e-3f);
         }
         var place = new Vector4(light.Transform.Position, 1 / (light.Range * light.Range));
-        return new(place, new(colour, Steepness), cone, GateHalf: NoGate);
+        return new(place, new(colour, light.Kind == LightKind.Spot ? SpotSteepness : PointSteepness), cone, GateHalf: NoGate);
     }
 
     public PackedLight Dimmed(float share) => this with { Colour = Colour * new Vector4(share, share, share, 1) };
