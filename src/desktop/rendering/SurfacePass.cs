@@ -13,7 +13,7 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
     private static readonly Texture White = new("White", 1, 1, () => [uint.MaxValue]);
 
     private readonly SurfaceShaders shaders = new(gpu);
-    private readonly PackedLight[] lights = new PackedLight[Lighting.MostLights];
+    private readonly LightSet lights = new(gpu.IsSoftware ? new(Plain: 4, Shaped: 3) : new(Plain: 8, Shaped: 8));
 
     /// <summary>Held things are neither confined to a cell nor shadowed by the wall that they reach into.</summary>
     public void Draw(ReadOnlySpan<Surface> surfaces, bool held)
@@ -31,17 +31,20 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
         var (material, lighting) = (surface.Material, view.Lighting);
         bool beam =
             lighting.BeamSource is not null && lighting.Beam.StrengthOn(surface.Bounds, surface.RenderingLayers) > 0;
-        int count = Lighting.Choose(surface.Cell, surface.Bounds, surface.RenderingLayers, lights);
+        lights.Clear();
+        foreach (ref readonly var shine in CollectionsMarshal.AsSpan(surface.Cell.Lights))
+            lights.Offer(shine, surface.Bounds, surface.RenderingLayers);
         if (beam && held)
-            lights[Math.Min(count++, lights.Length - 1)] = lighting.Beam.Light;
+            lights.Offer(lighting.Beam, surface.Bounds, surface.RenderingLayers);
+        lights.Settle();
 
         var occlusion = held ? null : surface.Cell.Occlusion;
-        var compiled = shaders.Use(material, count, beam && !held, occlusion is not null);
+        var compiled = shaders.Use(material, lights.Slots, beam && !held, occlusion is not null);
         var (shader, variant) = compiled;
         if (compiled.ViewVersion != view.Version)
             SetView(compiled);
-        if (variant.Lights > 0)
-            SetLights(shader, surface.Cell, variant.Lights);
+        if (variant.Lights.HasValue)
+            SetLights(shader, surface.Cell);
         if (variant.Occluded)
             SetOcclusion(shader, occlusion!);
         SetMaterial(shader, variant, material);
@@ -58,17 +61,18 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
         view.Apply(compiled.Shader);
         if (!compiled.Variant.Beam)
             return;
-        var beam = view.Lighting.Beam.Light;
+        var (source, beam) = (view.Lighting.BeamSource!, view.Lighting.Beam.Light);
+        float core = MathF.Tan(source.InnerSpotAngle * Mathx.DegToRad / 2) / MathF.Tan(source.SpotAngle * Mathx.DegToRad / 2);
         compiled
-            .Shader.Set("beam", [beam.Place, beam.Colour, beam.Cone])
+            .Shader.Set("beam", [beam.Place, beam.Colour])
+            .Set("beamEdge", 1 / MathF.Max(1 - core * core, 0.01f))
             .Set("beamProjection", shadow.Projection)
             .Set("shadowTexel", 1f / shadow.Texture.Size.X)
             .Set("shadowMap", ShadowSlot, shadow.Texture);
     }
 
-    private void SetLights(Shader shader, Cell cell, int count) =>
-        shader
-            .Set("lights", MemoryMarshal.Cast<PackedLight, Vector4>(lights.AsSpan(0, count)))
+    private void SetLights(Shader shader, Cell cell) =>
+        lights.Apply(shader)
             .Set("ambient", cell.Ambient + view.Lighting.BeamGlow)
             .Set("roomMin", new Vector4(cell.Walls.Min, cell.CornerShade))
             .Set("roomMax", cell.Walls.Max);

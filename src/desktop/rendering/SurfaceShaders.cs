@@ -5,19 +5,12 @@ internal sealed class SurfaceShaders(Gpu gpu)
 {
     private readonly Dictionary<Variant, Compiled> compiled = [];
 
-    /// <summary>Puts the variant for a draw to use. Light counts are rounded up, to keep the variants few.</summary>
-    public Compiled Use(Material material, int lights, bool beam, bool occluded)
+    /// <summary>Puts the variant for a draw to use.</summary>
+    public Compiled Use(Material material, LightSlots lights, bool beam, bool occluded)
     {
         bool lit = !material.Unlit;
         var variant = new Variant(
-            Lights: !lit
-                ? 0
-                : lights switch
-                {
-                    <= 2 => 2,
-                    <= 4 => 4,
-                    _ => Lighting.MostLights,
-                },
+            Lights: lit ? lights : null,
             Beam: lit && beam,
             Occluded: lit && occluded,
             ColourMap: material.Texture is not null,
@@ -36,7 +29,8 @@ internal sealed class SurfaceShaders(Gpu gpu)
     {
         (bool On, string Name)[] switches =
         [
-            (true, $"LIGHTS {variant.Lights}"),
+            (variant.Lights.HasValue, $"PLAIN_LIGHTS {variant.Lights?.Plain}"),
+            (variant.Lights.HasValue, $"SHAPED_LIGHTS {variant.Lights?.Shaped}"),
             (variant.Beam, "BEAM"),
             (variant.Occluded, "OCCLUDED"),
             (!gpu.IsSoftware, "FINE_SHADOW"),
@@ -50,7 +44,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
     }
 
     public readonly record struct Variant(
-        int Lights,
+        LightSlots? Lights,
         bool Beam,
         bool Occluded,
         bool ColourMap,

@@ -1,7 +1,8 @@
 // Lights a point of a surface. The including shader supplies `position` and `eye`.
+// Under software rendering each number read from a uniform costs more than the sums done with it.
 
-const int LIGHT_SIZE = 6; // the fields of PackedLight, in order
-uniform vec4 lights[LIGHTS * LIGHT_SIZE];
+uniform vec4 plainLights[PLAIN_LIGHTS * 2]; // the first two fields of PackedLight
+uniform vec4 shapedLights[SHAPED_LIGHTS * 5]; // all of them
 
 uniform vec3 ambient;
 uniform vec4 roomMin; // and how dark the corners get
@@ -9,8 +10,7 @@ uniform vec3 roomMax;
 
 #ifdef OCCLUDED
 uniform sampler3D occlusion;
-uniform vec4 occlusionMin; // and how far in front of a surface to look
-uniform vec3 occlusionScale;
+in vec3 inOcclusion;
 #endif
 
 #define saturate(x) clamp(x, 0.0, 1.0)
@@ -36,15 +36,24 @@ float falloff(float squaredDistance, float inverseSquaredRange, float steepness)
     return window * window * (1.0 + steepness) / (1.0 + steepness * squaredDistance);
 }
 
-void gatherLight(inout Gathering g, vec4 place, vec4 light, vec4 cone, vec3 gate, vec3 gateHalf, vec3 gateNormal) {
+void gatherPlain(inout Gathering g, vec4 place, vec4 light) {
+    vec3 toLight = place.xyz - position;
+    float squaredDistance = dot(toLight, toLight);
+    gather(g, toLight * inversesqrt(squaredDistance), light.rgb * falloff(squaredDistance, place.w, light.w));
+}
+
+void gatherShaped(inout Gathering g, vec4 place, vec4 light, vec4 cone, vec4 gate, vec3 gateHalf) {
     vec3 toLight = place.xyz - position;
     float squaredDistance = dot(toLight, toLight);
     toLight *= inversesqrt(squaredDistance);
     float inCone = saturate(dot(toLight, cone.xyz) + cone.w);
 
     // Light from another zone has to come through its portal, with an edge that softens on the way.
-    vec3 toGate = gate - position;
-    float way = abs(dot(toGate, gateNormal)) / (abs(dot(toLight, gateNormal)) + 1e-4);
+    vec3 toGate = gate.xyz - position;
+    vec2 across = gate.w < 0.5 ? vec2(toGate.x, toLight.x)
+        : gate.w < 1.5 ? vec2(toGate.y, toLight.y)
+        : vec2(toGate.z, toLight.z);
+    float way = abs(across.x) / (abs(across.y) + 1e-4);
     vec3 outside = abs(toLight * way - toGate) - gateHalf;
     float through = saturate(1.0 - max(outside.x, max(outside.y, outside.z)) / (0.03 + 0.05 * way));
 
@@ -52,14 +61,13 @@ void gatherLight(inout Gathering g, vec4 place, vec4 light, vec4 cone, vec3 gate
 }
 
 #ifdef BEAM
-uniform vec4 beam[3]; // place, light and cone, as for any other light
-uniform mat4 beamProjection;
+uniform vec4 beam[2]; // place and light, as for any other
+uniform float beamEdge; // how fast it brightens from its rim
 uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
+in vec4 inBeam;
 
-float unshadowed(vec3 point) {
-    vec4 projected = beamProjection * vec4(point, 1.0);
-    vec3 at = projected.xyz * (0.5 / projected.w) + 0.5;
+float unshadowed(vec3 at) {
 #ifdef FINE_SHADOW
     vec3 a = vec3(1.2, 0.5, 0.0) * shadowTexel, b = vec3(-0.5, 1.2, 0.0) * shadowTexel;
     return 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a)
@@ -69,19 +77,19 @@ float unshadowed(vec3 point) {
 #endif
 }
 
-void gatherBeam(inout Gathering g, vec3 facing) {
+void gatherBeam(inout Gathering g) {
     vec3 toLight = beam[0].xyz - position;
     float squaredDistance = dot(toLight, toLight);
-    float reach = sqrt(squaredDistance);
-    toLight /= reach;
+    toLight *= inversesqrt(squaredDistance);
+    vec3 projected = inBeam.xyz / max(inBeam.w, 1e-4);
 
     // A reflector throws a hot centre, a faint ring around it and a wide, dim spill.
-    float inward = saturate(dot(toLight, beam[2].xyz) + beam[2].w);
+    float inward = saturate((1.0 - dot(projected.xy, projected.xy)) * beamEdge) * step(0.0, inBeam.w);
     float centre = smoothstep(0.55, 1.0, inward);
     float ring = saturate(1.0 - abs(inward - 0.36) * 9.0);
     float profile = smoothstep(0.0, 0.4, inward) * 0.24 + centre * centre * 0.76 + ring * ring * 0.05;
 
-    float lit = unshadowed(position + (facing * 2.2 + toLight) * (shadowTexel * reach));
+    float lit = unshadowed(projected * 0.5 + vec3(0.5, 0.5, 0.49997));
     gather(g, toLight, beam[1].rgb * (falloff(squaredDistance, beam[0].w, beam[1].w) * profile * lit));
 }
 #endif
@@ -93,7 +101,7 @@ float openness(vec3 facing) {
     vec3 open = (1.0 - roomMin.w * low * low * low * saturate(1.0 - facing))
         * (1.0 - roomMin.w * high * high * high * saturate(1.0 + facing));
 #ifdef OCCLUDED
-    open.x *= 1.0 - texture(occlusion, (position + facing * occlusionMin.w - occlusionMin.xyz) * occlusionScale).r;
+    open.x *= 1.0 - texture(occlusion, inOcclusion).r;
 #endif
     return open.x * open.y * open.z;
 }
@@ -111,12 +119,15 @@ vec3 shade(vec3 albedo, float alpha, vec3 facing, vec3 bumped, float gloss, floa
     float roughness = 0.06 + 0.8 * (1.0 - gloss) * (1.0 - gloss);
     Gathering g = Gathering(bumped, reflect(-toEye, bumped), roughness * roughness, vec3(0.0), vec3(0.0));
 
-    for (int i = 0; i < LIGHTS * LIGHT_SIZE; i += LIGHT_SIZE)
-        gatherLight(g, lights[i], lights[i + 1], lights[i + 2], lights[i + 3].xyz, lights[i + 4].xyz, lights[i + 5].xyz);
+    for (int i = 0; i < PLAIN_LIGHTS * 2; i += 2)
+        gatherPlain(g, plainLights[i], plainLights[i + 1]);
+    for (int i = 0; i < SHAPED_LIGHTS * 5; i += 5)
+        gatherShaped(g, shapedLights[i], shapedLights[i + 1], shapedLights[i + 2], shapedLights[i + 3],
+            shapedLights[i + 4].xyz);
     float open = openness(facing);
     g.diffuse *= 0.3 + 0.7 * open;
 #ifdef BEAM
-    gatherBeam(g, facing);
+    gatherBeam(g);
 #endif
 
     vec3 around = ambient * open;

@@ -16,7 +16,7 @@ uniform sampler2D colourMap;
 uniform sampler2D normalMap;
 uniform sampler2D emissionMap;
 
-#if LIGHTS > 0
+#ifdef PLAIN_LIGHTS
 #include "lighting"
 #endif
 
@@ -59,7 +59,7 @@ void main() {
     vec4 base = colour * vec4(ground.rgb, 1.0);
     gloss = ground.a;
 #else
-    vec4 base = colour * tint;
+    vec4 base = tint;
 #endif
 #ifdef COLOUR_MAP
     base *= texture(colourMap, uv);
@@ -76,7 +76,7 @@ void main() {
     glow *= toLinear(texture(emissionMap, uv).rgb);
 #endif
 
-#if LIGHTS > 0
+#ifdef PLAIN_LIGHTS
     vec3 facing = normalize(gl_FrontFacing ? normal : -normal);
     vec3 bumped = facing;
 #ifdef NORMAL_MAP

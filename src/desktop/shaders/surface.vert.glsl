@@ -6,6 +6,7 @@ layout(location = 3) in vec4 localTint;
 
 uniform mat4 model;
 uniform mat4 normalModel;
+uniform vec4 colour;
 uniform vec4 tiling; // scale, offset
 
 out vec3 position;
@@ -13,10 +14,34 @@ out vec3 normal;
 out vec2 uv;
 out vec4 tint;
 
+// Whatever is linear in the position is worked out here, where it costs least.
+#ifdef BEAM
+uniform mat4 beamProjection;
+uniform float shadowTexel;
+out vec4 inBeam;
+#endif
+
+#ifdef OCCLUDED
+uniform vec4 occlusionMin; // and how far in front of a surface to look
+uniform vec3 occlusionScale;
+out vec3 inOcclusion;
+#endif
+
 void main() {
     position = (model * vec4(localPosition, 1.0)).xyz;
-    normal = mat3(normalModel) * localNormal;
+    normal = normalize(mat3(normalModel) * localNormal);
     uv = localUv * tiling.xy + tiling.zw;
+#ifdef LAYERS
     tint = localTint;
+#else
+    tint = localTint * colour;
+#endif
+#ifdef BEAM
+    inBeam = beamProjection * vec4(position, 1.0);
+    inBeam += beamProjection * vec4(normal, 0.0) * (2.2 * shadowTexel * inBeam.w);
+#endif
+#ifdef OCCLUDED
+    inOcclusion = (position + normal * occlusionMin.w - occlusionMin.xyz) * occlusionScale;
+#endif
     gl_Position = viewProjection * vec4(position, 1.0);
 }

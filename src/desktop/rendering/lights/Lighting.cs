@@ -1,15 +1,8 @@
-using System.Runtime.InteropServices;
-
 namespace Quillnox.Desktop;
 
 /// <summary>Deals a world's lights out to the cells that they reach, and picks those that matter to each draw.</summary>
 internal sealed class Lighting
 {
-    public const int MostLights = 8;
-
-    /// <summary>Light too faint to see.</summary>
-    private const float Negligible = 0.004f;
-
     /// <summary>How much of a lamp's light comes back off the walls, spread over the room's floor in square metres.</summary>
     private const float Bounce = 1.1f;
 
@@ -43,24 +36,6 @@ internal sealed class Lighting
             Beam = Shine.Of(BeamSource);
         foreach (var opening in map.Openings)
             Furnish(opening, view.Eye);
-    }
-
-    /// <summary>Fills <paramref name="chosen"/> with the strongest lights on a box, and returns how many there are.</summary>
-    public static int Choose(Cell cell, in Bounds bounds, uint renderingLayers, Span<PackedLight> chosen)
-    {
-        Span<float> strengths = stackalloc float[chosen.Length];
-        int count = 0;
-        foreach (ref readonly var shine in CollectionsMarshal.AsSpan(cell.Lights))
-        {
-            float strength = shine.StrengthOn(bounds, renderingLayers);
-            if (strength < Negligible)
-                continue;
-            int slot = count < chosen.Length ? count++ : Weakest(strengths);
-            if (strength > strengths[slot])
-                (chosen[slot], strengths[slot]) = (shine.Light, strength);
-        }
-        chosen[count..].Fill(PackedLight.Dark);
-        return count;
     }
 
     /// <summary>All the light at a point in the air, for things too small to be shaded.</summary>
@@ -129,7 +104,7 @@ internal sealed class Lighting
             var beyond = opening.Beyond(home);
             if (beyond.Window is null)
                 continue;
-            if (opening.DepthOn(home, source) > 0 && shine.StrengthOn(opening.Bounds, uint.MaxValue) > Negligible)
+            if (opening.DepthOn(home, source) > 0 && shine.StrengthOn(opening.Bounds, uint.MaxValue) > LightSet.Negligible)
                 if (opening.Openness is > 0 and var share)
                 {
                     var light = shine.Light.Dimmed(share).Through(opening);
@@ -151,7 +126,7 @@ internal sealed class Lighting
         if (near.Zone is not null)
             (inside.Walls, inside.CornerShade) = (near.Walls, near.CornerShade);
 
-        var gate = new Vector4(opening.Bounds.Center, 0);
+        var gate = new Vector4(opening.Bounds.Center, opening.Axis);
         foreach (var shine in near.Lights)
             if (shine.Light.Gate != gate)
                 inside.Lights.Add(shine);
@@ -159,14 +134,5 @@ internal sealed class Lighting
             foreach (var shine in far.Lights)
                 if (shine.Light.Gate != gate && !opening.Bounds.Contains(shine.Light.Position))
                     inside.Lights.Add(shine with { Light = shine.Light.Dimmed(opening.Openness) });
-    }
-
-    private static int Weakest(ReadOnlySpan<float> strengths)
-    {
-        int weakest = 0;
-        for (int i = 1; i < strengths.Length; i++)
-            if (strengths[i] < strengths[weakest])
-                weakest = i;
-        return weakest;
     }
 }

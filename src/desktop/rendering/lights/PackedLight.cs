@@ -6,14 +6,14 @@ namespace Quillnox.Desktop;
 /// <param name="Place">Its position, and one over its squared range.</param>
 /// <param name="Colour">Its light, and how steeply that falls with distance.</param>
 /// <param name="Cone">A plane that gives a direction toward the light 0 at the cone's rim and 1 at its inner angle.</param>
+/// <param name="Gate">Its centre, and the axis that leads through it.</param>
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct PackedLight(
     Vector4 Place,
     Vector4 Colour,
     Vector4 Cone,
     Vector4 Gate = default,
-    Vector4 GateHalf = default,
-    Vector4 GateNormal = default
+    Vector4 GateHalf = default
 )
 {
     private const float PointSteepness = 0.6f;
@@ -30,6 +30,8 @@ internal readonly record struct PackedLight(
     public static PackedLight Dark => new(new(0, SunDistance, 0, 0), default, default);
 
     public Vector3 Position => Place.AsVector3();
+
+    public bool IsShaped => Cone != Vector4.UnitW || GateHalf != NoGate;
 
     public static PackedLight Of(Light light)
     {
@@ -53,9 +55,8 @@ internal readonly record struct PackedLight(
     public PackedLight Through(Opening opening) =>
         this with
         {
-            Gate = new(opening.Bounds.Center, 0),
+            Gate = new(opening.Bounds.Center, opening.Axis),
             GateHalf = new(opening.Bounds.Size / 2, 0),
-            GateNormal = new(opening.Normal, 0),
         };
 
     /// <summary>The light that arrives at a point, leaving the cone and the gate aside.</summary>
