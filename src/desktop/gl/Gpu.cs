@@ -15,7 +15,9 @@ public sealed unsafe class Gpu : IDisposable
     private readonly GpuCache<RenderTexture, RenderTarget> targets = new(texture =>
         new(new(texture.Width, texture.Height), TextureFormat.Bytes)
     );
-    private readonly GpuCache<Occlusion, GpuVolume> volumes = new(grid => new(grid.Width, grid.Height, grid.Depth, grid.Levels));
+    private readonly GpuCache<Occlusion, GpuVolume> volumes = new(grid =>
+        new(grid.Width, grid.Height, grid.Depth, grid.Levels)
+    );
     private readonly uint noVertices = Gl.New(Gl.GenVertexArrays);
 
     internal Gpu()

@@ -64,7 +64,10 @@ internal sealed class Stage(Gpu gpu)
         merged.Clear();
         merged.AddRange(statics);
         Chunks = StaticBatcher.Merge(Map, merged);
-        Parallel.ForEach(Map.Indoors.Where(cell => cell.Zone is not null), room => room.Occlusion = new(room.Bounds, Chunks.Where(chunk => chunk.Cell == room)));
+        Parallel.ForEach(
+            Map.Indoors.Where(cell => cell.Zone is not null),
+            room => room.Occlusion = new(room.Bounds, Chunks.Where(chunk => chunk.Cell == room))
+        );
     }
 
     /// <summary>Paints on every core now what would otherwise stall the frame in which it is first seen.</summary>

@@ -62,7 +62,8 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
         if (!compiled.Variant.Beam)
             return;
         var (source, beam) = (view.Lighting.BeamSource!, view.Lighting.Beam.Light);
-        float core = MathF.Tan(source.InnerSpotAngle * Mathx.DegToRad / 2) / MathF.Tan(source.SpotAngle * Mathx.DegToRad / 2);
+        float core =
+            MathF.Tan(source.InnerSpotAngle * Mathx.DegToRad / 2) / MathF.Tan(source.SpotAngle * Mathx.DegToRad / 2);
         compiled
             .Shader.Set("beam", [beam.Place, beam.Colour])
             .Set("beamEdge", 1 / MathF.Max(1 - core * core, 0.01f))
@@ -72,7 +73,8 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
     }
 
     private void SetLights(Shader shader, Cell cell) =>
-        lights.Apply(shader)
+        lights
+            .Apply(shader)
             .Set("ambient", cell.Ambient + view.Lighting.BeamGlow)
             .Set("roomMin", new Vector4(cell.Walls.Min, cell.CornerShade))
             .Set("roomMax", cell.Walls.Max);

@@ -104,7 +104,10 @@ internal sealed class Lighting
             var beyond = opening.Beyond(home);
             if (beyond.Window is null)
                 continue;
-            if (opening.DepthOn(home, source) > 0 && shine.StrengthOn(opening.Bounds, uint.MaxValue) > LightSet.Negligible)
+            if (
+                opening.DepthOn(home, source) > 0
+                && shine.StrengthOn(opening.Bounds, uint.MaxValue) > LightSet.Negligible
+            )
                 if (opening.Openness is > 0 and var share)
                 {
                     var light = shine.Light.Dimmed(share).Through(opening);

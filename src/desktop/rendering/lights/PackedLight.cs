@@ -47,7 +47,12 @@ internal readonly record struct PackedLight(
             cone = new Vector4(-forward, -outer) / MathF.Max(inner - outer, 1e-3f);
         }
         var place = new Vector4(light.Transform.Position, 1 / (light.Range * light.Range));
-        return new(place, new(colour, light.Kind == LightKind.Spot ? SpotSteepness : PointSteepness), cone, GateHalf: NoGate);
+        return new(
+            place,
+            new(colour, light.Kind == LightKind.Spot ? SpotSteepness : PointSteepness),
+            cone,
+            GateHalf: NoGate
+        );
     }
 
     public PackedLight Dimmed(float share) => this with { Colour = Colour * new Vector4(share, share, share, 1) };
