@@ -1,0 +1,7 @@
+namespace Quillnox.Runtime;
+
+/// <summary>The examine pointer clicked the object.</summary>
+public interface IExamineClick
+{
+    void OnExamineClick();
+}
