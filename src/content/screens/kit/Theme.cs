@@ -30,5 +30,5 @@ public static class Theme
     public static TextStyle Overline => new(FontFamily.Sans, 20, Accent, LetterSpacing: 0.16f);
 
     /// <summary>For white lettering or marks on a control: dim at rest, bright under the focus.</summary>
-    public static Tints Lettering => new(Color.Hex(0xB4AFA4), Color.Hex(0xFFF6E2), Accent, Faint);
+    public static ControlTints Lettering => new(Color.Hex(0xB4AFA4), Color.Hex(0xFFF6E2), Accent, Faint);
 }

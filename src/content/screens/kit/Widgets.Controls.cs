@@ -8,8 +8,8 @@ public static partial class Widgets
     {
         var button = parent.Control(key, onClick, rect ?? Sized(460, 68));
         var entity = button.Entity;
-        button.Tint(entity.Picture("Glow", Shapes.FadeRight, Theme.Accent with { A = 0.13f }), Tints.Marker);
-        button.Tint(entity.Picture("Mark", null, Theme.Accent, Side(Align.Left, 3)), Tints.Marker);
+        button.Tint(entity.Picture("Glow", Shapes.FadeRight, Theme.Accent with { A = 0.13f }), ControlTints.Marker);
+        button.Tint(entity.Picture("Mark", null, Theme.Accent, Side(Align.Left, 3)), ControlTints.Marker);
         button.Tint(entity.Text(key, Theme.Heading.In(Color.White), UiRect.Stretched(28, 0, 0, 0)), Theme.Lettering);
         return button;
     }
@@ -46,7 +46,7 @@ public static partial class Widgets
     public static T Framed<T>(this T control)
         where T : Selectable
     {
-        control.Tint(control.Entity.Picture("Glow", null, Theme.Accent with { A = 0.12f }), Tints.Marker);
+        control.Tint(control.Entity.Picture("Glow", null, Theme.Accent with { A = 0.12f }), ControlTints.Marker);
         var frame = control.Entity.Picture("Frame", Shapes.Frame, Color.White);
         control.Tint(frame, new(Theme.Line, Theme.Accent, Theme.Ink, Theme.Well));
         return control;

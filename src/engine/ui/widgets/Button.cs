@@ -25,6 +25,6 @@ public sealed class Button : Selectable, IPointerClick
     {
         base.WhenCreated();
         if (!HasTints && Entity.Find<Graphic>() is { } graphic)
-            Tint(graphic, Tints.Default);
+            Tint(graphic, ControlTints.Default);
     }
 }

@@ -8,7 +8,7 @@ public class Selectable : UiComponent, IPointerEnter, IPointerExit, IPointerDown
 {
     private const float FadeSeconds = 0.05f;
 
-    private readonly List<(Graphic Graphic, Tints Tints)> tinted = [];
+    private readonly List<(Graphic Graphic, ControlTints Tints)> tinted = [];
     private bool hovered;
     private bool held;
     private float tintedAt = float.NegativeInfinity;
@@ -42,7 +42,7 @@ public class Selectable : UiComponent, IPointerEnter, IPointerExit, IPointerDown
     public event Action? OnPressed;
 
     /// <summary>Makes a graphic, on this entity or below it, show the control's state.</summary>
-    public void Tint(Graphic graphic, Tints tints) => tinted.Add((graphic, tints));
+    public void Tint(Graphic graphic, ControlTints tints) => tinted.Add((graphic, tints));
 
     public void Focus() => World.Ui.Focus = this;
 

@@ -82,7 +82,7 @@ public sealed class Slider : Selectable, IPointerDrag, IFocusMove
     {
         base.WhenCreated();
         if (!HasTints && Handle?.Entity.Find<Graphic>() is { } knob)
-            Tint(knob, Tints.Default);
+            Tint(knob, ControlTints.Default);
         ShowValue();
     }
 
