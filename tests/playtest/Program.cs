@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using Quillnox.Desktop;
+using Quillnox.Playtest;
+
+var command = new RootCommand("Plays Quillnox as a player would.") { WalkVerb.Command() };
+try
+{
+    return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error) when (error is PlayException or StartupException)
+{
+    Console.Error.WriteLine($"playtest: {error.Message}");
+    return 1;
+}

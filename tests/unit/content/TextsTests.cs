@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Quillnox.Content;
 
 namespace Quillnox.Tests;
 

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Quillnox.Content;
 
 namespace Quillnox.Tests;
 

@@ -1,4 +1,3 @@
-using Quillnox.Content;
 using Quillnox.Desktop;
 
 namespace Quillnox.Tests;

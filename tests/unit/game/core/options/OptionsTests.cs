@@ -1,4 +1,3 @@
-using Quillnox.Content;
 
 namespace Quillnox.Tests;
 

@@ -1,0 +1,84 @@
+namespace Quillnox.Content;
+
+/// <summary>What every level has besides its scenery: the services, the player, the interface and the managers.</summary>
+public sealed partial class Level
+{
+    public Level(Entity root, Vector3 start, float yaw, PlayerStatesGroup? states = null)
+    {
+        Root = root;
+        Services = root.Adopt(Content.Services.Build());
+        Player = new PlayerRig(root, start, yaw, states ?? PlayerRig.Strafing());
+        Look = root.Child("Look").Add(Looks.Standard());
+        Look.Entity.Add(GameOptions.ForPicture(Look, Player.Eyes));
+        Hud = new Hud(root);
+        root.Adopt(TouchControls.Build());
+
+        Managers = root.Child("Managers").With(new ScreenshotCapturer());
+        Hub = Managers.Add(NewHub());
+        Presence = Managers.Add(new PlayerPresenceManager { Player = Player.Entity });
+        Saves = Managers.Add(new SaveGameManager { SavingIcon = Hud.SavingIcon });
+        Inventory = Managers.Add(new Inventory());
+        Objectives = Managers.Add(new ObjectiveManager());
+    }
+
+    public Entity Root { get; }
+    public Entity Services { get; }
+    public PlayerRig Player { get; }
+    public Hud Hud { get; }
+
+    /// <summary>The global effect volume.</summary>
+    public EffectVolume Look { get; }
+
+    public Entity Managers { get; }
+    public GameManager Hub { get; }
+    public PlayerPresenceManager Presence { get; }
+    public SaveGameManager Saves { get; }
+    public Inventory Inventory { get; }
+    public ObjectiveManager Objectives { get; }
+
+    /// <summary>A scene with the player at <paramref name="start"/>, and whatever <paramref name="furnish"/> adds.</summary>
+    public static SceneDefinition Define(string name, Vector3 start, float yaw, Action<Level> furnish, Func<PlayerStatesGroup>? states = null) =>
+        new(
+            name,
+            root =>
+            {
+                var level = new Level(root, start, yaw, states?.Invoke());
+                furnish(level);
+                level.Saves.worldSaveables = SaveTokens.Collect(root);
+            }
+        );
+
+    private GameManager NewHub() =>
+        new()
+        {
+            GlobalPPVolume = Look,
+            HealthPPVolume = Root.Child("Hurt look").Add(Looks.Hurt()),
+            BackgroundFade = Hud.Fader,
+
+            GamePanel = Hud.GamePanel,
+            HUDPanel = Hud.MainPanel,
+            AlertsPanel = Hud.AlertsPanel,
+            InventoryPanel = Hud.InventoryPanel,
+            TabPanel = Hud.TabPanel,
+            OverlaysParent = Hud.Overlays,
+            PausePanel = Hud.PausePanel,
+            DeadPanel = Hud.DeadPanel,
+            SaveGameButton = Hud.SaveButton,
+            LoadGameButton = Hud.LoadButton,
+
+            HealthBar = Hud.HealthBar,
+            HealthPercent = Hud.HealthPercent,
+            Hearthbeat = Hud.Heartbeat,
+            StaminaSlider = Hud.Stamina,
+            HintMessageGroup = Hud.Hint,
+            ControlsInfoPanel = Hud.ControlHints,
+
+            InteractProgress = Hud.InteractProgress,
+            PaperPanel = Hud.Paper,
+            PaperText = Hud.PaperText,
+            PaperFadeSpeed = 5,
+            ExamineInfoPanel = Hud.ExamineInfo,
+            ExamineText = Hud.ExamineText,
+            ExamineFadeSpeed = 4,
+        };
+}

@@ -1,0 +1,10 @@
+namespace Quillnox.Playtest;
+
+public sealed partial class StoryRoute
+{
+    private void Hall()
+    {
+play.GoTo(new(-0.5f, 0.45f, -3.5f));
+Checkpoint("Hall");
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quillnox.Playtest;
+
+public sealed partial class StoryRoute
+{
+    private void Kitchen()
+    {
+
+    }
+}

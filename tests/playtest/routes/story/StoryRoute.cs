@@ -1,0 +1,27 @@
+namespace Quillnox.Playtest;
+
+/// <summary>The story, from the main menu to the ending. Each place has a file of its own.</summary>
+public sealed partial class StoryRoute : Route
+{
+    public override string FirstScene => GameContent.FirstScene;
+
+    protected override void Walk()
+    {
+        Menu();
+        Lane();
+        Yard();
+        Shed();
+        Hall();
+        Kitchen();
+        Parlour();
+        Study();
+        BoxRoom();
+        Bedroom();
+        Attic();
+        PumpHouse();
+        Lobby();
+        ColdStore();
+        PumpHall();
+        ControlRoom();
+    }
+}
