@@ -21,7 +21,16 @@ public sealed partial class PlayerRig
             .With(new AudioListener())
             .Add(new Camera { OverlayLayers = LayerMask.Of(Layers.Held) });
 
-        Entity.Add(new CharacterController { Height = 1.8f, Radius = 0.3f, Center = new(0, 0.92f, 0), StepOffset = 0.35f, SlopeLimit = 46 });
+        Entity.Add(
+            new CharacterController
+            {
+                Height = 1.8f,
+                Radius = 0.3f,
+                Center = new(0, 0.92f, 0),
+                StepOffset = 0.35f,
+                SlopeLimit = 46,
+            }
+        );
         Manager = Entity.Add(
             new PlayerManager
             {
@@ -72,8 +81,18 @@ public sealed partial class PlayerRig
     /// <summary>The states that go with either family of movement.</summary>
     public static PlayerStateData[] Generic() =>
         [
-            new SlidingStateAsset { SlidingFriction = 6, SpeedChange = 4, SlideControlChange = 0.5f },
-            new DeathStateAsset { DeathCameraPosition = new(0.2f, 0.22f, 0), DeathCameraRotation = new(0, 0, -65), RotationChangeStart = 0.3f },
+            new SlidingStateAsset
+            {
+                SlidingFriction = 6,
+                SpeedChange = 4,
+                SlideControlChange = 0.5f,
+            },
+            new DeathStateAsset
+            {
+                DeathCameraPosition = new(0.2f, 0.22f, 0),
+                DeathCameraRotation = new(0, 0, -65),
+                RotationChangeStart = 0.3f,
+            },
         ];
 
     private static PlayerStateMachine Legs(PlayerStatesGroup states) =>
@@ -83,10 +102,27 @@ public sealed partial class PlayerRig
             SurfaceMask = Layers.Solid,
             StandingState = new(1.8f, new(0, -0.15f, 0)),
             CrouchingState = new(1.1f, new(0, -0.15f, 0)),
-            PlayerBasicSettings = { WalkSpeed = 2.8f, RunSpeed = 5.4f, CrouchSpeed = 1.6f, JumpHeight = 0.6f },
+            PlayerBasicSettings =
+            {
+                WalkSpeed = 2.8f,
+                RunSpeed = 5.4f,
+                CrouchSpeed = 1.6f,
+                JumpHeight = 0.6f,
+            },
             PlayerFeatures = { EnableStamina = true },
-            PlayerStamina = { JumpExhaustion = 10, RunExhaustionSpeed = 0.1f, StaminaRegenSpeed = 0.25f, RegenerateAfter = 1 },
-            PlayerSliding = { SlidingMask = LayerMask.Of(Layers.Slide), SlideRayLength = 1.2f, SlopeLimit = 30 },
+            PlayerStamina =
+            {
+                JumpExhaustion = 10,
+                RunExhaustionSpeed = 0.1f,
+                StaminaRegenSpeed = 0.25f,
+                RegenerateAfter = 1,
+            },
+            PlayerSliding =
+            {
+                SlidingMask = LayerMask.Of(Layers.Slide),
+                SlideRayLength = 1.2f,
+                SlopeLimit = 30,
+            },
             PlayerControllerSettings = { StateChangeSmooth = 0.14f },
         };
 

@@ -37,7 +37,13 @@ public sealed partial class Level
     public ObjectiveManager Objectives { get; }
 
     /// <summary>A scene with the player at <paramref name="start"/>, and whatever <paramref name="furnish"/> adds.</summary>
-    public static SceneDefinition Define(string name, Vector3 start, float yaw, Action<Level> furnish, Func<PlayerStatesGroup>? states = null) =>
+    public static SceneDefinition Define(
+        string name,
+        Vector3 start,
+        float yaw,
+        Action<Level> furnish,
+        Func<PlayerStatesGroup>? states = null
+    ) =>
         new(
             name,
             root =>

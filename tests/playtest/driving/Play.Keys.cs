@@ -48,5 +48,6 @@ public sealed partial class Play
         return Frames(2);
     }
 
-    public Play Click(UiComponent widget) => Expect(widget.IsShown, $"{widget} to be shown").Click(widget.Rect.ScreenBounds.Center);
+    public Play Click(UiComponent widget) =>
+        Expect(widget.IsShown, $"{widget} to be shown").Click(widget.Rect.ScreenBounds.Center);
 }

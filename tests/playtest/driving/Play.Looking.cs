@@ -19,7 +19,9 @@ public sealed partial class Play
 
     /// <summary>The middle of a thing's own collider, or else of the first that can be used or seen below it.</summary>
     public static Vector3 MiddleOf(Entity thing) =>
-        TargetIn(thing)?.Bounds.Center ?? thing.FindBelow<MeshRenderer>()?.WorldBounds.Center ?? thing.Transform.Position;
+        TargetIn(thing)?.Bounds.Center
+        ?? thing.FindBelow<MeshRenderer>()?.WorldBounds.Center
+        ?? thing.Transform.Position;
 
     /// <summary>Moves the mouse one frame's worth toward a direction, and says how many degrees away it was.</summary>
     public float TurnToward(Vector3 direction)
@@ -28,7 +30,8 @@ public sealed partial class Play
         var angles = Quaternion.LookAlong(direction).ToEuler();
         float pitch = look.VerticalLimits.Clamp(Mathx.DeltaAngle(angles.X, 0));
         var error = new Vector2(Mathx.DeltaAngle(look.LookRotation.X, angles.Y), pitch - look.LookRotation.Y);
-        float degreesPerPixel = ControlsFeed.Instance.LookScale * look.SensitivityX / 30 * Player.MainCamera.FieldOfView;
+        float degreesPerPixel =
+            ControlsFeed.Instance.LookScale * look.SensitivityX / 30 * Player.MainCamera.FieldOfView;
         World.Input.Mouse.MoveBy(error.ClampLength(TurnSpeed * FrameTime) / degreesPerPixel);
         return error.Length();
     }

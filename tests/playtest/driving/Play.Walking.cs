@@ -17,7 +17,8 @@ public sealed partial class Play
             float arrival = MathF.Max(0.2f, 5 * FrameTime);
             while ((point - Position).Flat is var way && way.Length() > arrival)
             {
-                (nearest, stuckFor) = way.Length() < nearest - 0.02f ? (way.Length(), 0) : (nearest, stuckFor + FrameTime);
+                (nearest, stuckFor) =
+                    way.Length() < nearest - 0.02f ? (way.Length(), 0) : (nearest, stuckFor + FrameTime);
                 if (stuckFor > 4)
                     throw Failure($"Stuck on the way to {point:0.00}");
                 Steer(TurnToward(way) < 20 ? Vector2.UnitY : Vector2.Zero).Frames();
@@ -51,10 +52,21 @@ public sealed partial class Play
             for (int angle = 0; angle < 360; angle += 20)
             {
                 var above = target + Quaternion.Euler(0, angle, 0) * new Vector3(0, 0.3f, reach);
-                if (!World.Physics.Raycast(new Ray(above, Vector3.Down), out var floor, 2.8f, Layers.Solid, triggers: false))
+                if (
+                    !World.Physics.Raycast(
+                        new Ray(above, Vector3.Down),
+                        out var floor,
+                        2.8f,
+                        Layers.Solid,
+                        triggers: false
+                    )
+                )
                     continue;
                 var (knee, eye) = (floor.Point + Vector3.Up * 0.65f, floor.Point + Vector3.Up * 1.65f);
-                if (!World.Physics.CheckCapsule(knee, eye, 0.36f, Layers.Solid, triggers: false) && CanSee(eye, thing, target))
+                if (
+                    !World.Physics.CheckCapsule(knee, eye, 0.36f, Layers.Solid, triggers: false)
+                    && CanSee(eye, thing, target)
+                )
                     yield return floor.Point;
             }
         }

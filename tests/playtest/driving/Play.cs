@@ -90,7 +90,8 @@ public sealed partial class Play : IDisposable
     }
 
     /// <summary>Waits for a level to open and hand over the controls.</summary>
-    public Play UntilPlaying(string scene) => Until(() => Scene == scene && IsInControl, within: 60, $"play in {scene}");
+    public Play UntilPlaying(string scene) =>
+        Until(() => Scene == scene && IsInControl, within: 60, $"play in {scene}");
 
     /// <summary>The first entity of the scene with this name, or whose path ends like "Kitchen/Dresser/Drawer".</summary>
     public Entity Find(string name)

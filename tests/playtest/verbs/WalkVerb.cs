@@ -10,10 +10,17 @@ public static class WalkVerb
 
     public static Command Command()
     {
-        var route = new Option<string>("--route") { Description = "The route to play.", DefaultValueFactory = _ => "story" };
+        var route = new Option<string>("--route")
+        {
+            Description = "The route to play.",
+            DefaultValueFactory = _ => "story",
+        };
         route.AcceptOnlyFromAmong([.. Routes.Keys]);
         var window = new Option<bool>("--window") { Description = "Draw every frame in a window." };
-        var shots = new Option<string?>("--shots") { Description = "Save a picture of each checkpoint in this folder." };
+        var shots = new Option<string?>("--shots")
+        {
+            Description = "Save a picture of each checkpoint in this folder.",
+        };
         var data = new Option<string?>("--data") { Description = "Leave the saves in this folder." };
         var seed = new Option<int>("--seed") { Description = "The seed of the game's chance." };
         var fps = new Option<int>("--fps") { Description = "Frames a second of play.", DefaultValueFactory = _ => 60 };
@@ -25,9 +32,13 @@ public static class WalkVerb
             bool draws = given.GetValue(window);
             var way = Routes[given.GetRequiredValue(route)]();
             using var folder = new DataFolder(given.GetValue(data));
-            using var screen = draws || pictures is not null ? new GameWindow(new(1280, 720)) { IsDrawing = draws } : null;
+            using var screen =
+                draws || pictures is not null ? new GameWindow(new(1280, 720)) { IsDrawing = draws } : null;
             var settings = GameContent.Settings(folder.Path) with { Seed = given.GetValue(seed) };
-            using var play = new Play(settings, way.FirstScene, screen) { FrameTime = 1f / Math.Max(10, given.GetValue(fps)) };
+            using var play = new Play(settings, way.FirstScene, screen)
+            {
+                FrameTime = 1f / Math.Max(10, given.GetValue(fps)),
+            };
             Walk(way, play, pictures);
         });
         return command;
@@ -38,7 +49,7 @@ public static class WalkVerb
         int count = 0;
         route.Reached += name =>
         {
-            Console.WriteLine($"{++count,3}  {name}");
+            Console.WriteLine($"{++count, 3}  {name}");
             Shoot($"{count:000}-{name}");
         };
 

@@ -1,4 +1,3 @@
-
 namespace Quillnox.Tests;
 
 /// <summary>Models and textures are made on first use, so a fault in one would otherwise wait for a player to find it.</summary>

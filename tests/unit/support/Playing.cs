@@ -10,7 +10,12 @@ public static class Playing
             Play.In(Room("Room", furnish), saves, disk);
 
         /// <summary>A level, with the player in control. The shipped scenes and <paramref name="others"/> can be loaded from it.</summary>
-        public static Play In(SceneDefinition scene, SerializationAsset? saves = null, Disk? disk = null, params SceneDefinition[] others)
+        public static Play In(
+            SceneDefinition scene,
+            SerializationAsset? saves = null,
+            Disk? disk = null,
+            params SceneDefinition[] others
+        )
         {
             var data = new TempFolder();
             var settings = GameContent.Settings(data.Path) with

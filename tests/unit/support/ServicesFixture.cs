@@ -1,4 +1,3 @@
-
 namespace Quillnox.Tests;
 
 /// <summary>A world whose one scene holds the game's input, texts and options.</summary>

@@ -1,4 +1,3 @@
-
 namespace Quillnox.Tests;
 
 /// <summary>A world under a manual clock, with a data folder of its own. An unexpected logged error fails the test.</summary>

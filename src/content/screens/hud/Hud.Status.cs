@@ -14,7 +14,9 @@ public sealed partial class Hud
     {
         var main = MainPanel.Entity;
         HealthBar = main.Child("Health").Add(new Slider { Interactable = false });
-        HealthPercent = main.Child("Health number").With(UiRect.At(Align.BottomLeft, new(40, 40), new(100, 40))).Add(new Label());
+        HealthPercent = main.Child("Health number")
+            .With(UiRect.At(Align.BottomLeft, new(40, 40), new(100, 40)))
+            .Add(new Label());
         var pulse = main.Child("Pulse").With(UiRect.At(Align.BottomLeft, new(140, 60), new(100, 2)));
         Heartbeat = pulse.Add(new HeartbeatTrace { Beat = pulse.Add(new Image()), FlatLine = pulse.Add(new Image()) });
         Stamina = main.Child("Stamina").With(new CanvasGroup()).Add(new Slider { Interactable = false });

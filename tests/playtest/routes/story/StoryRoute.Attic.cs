@@ -2,8 +2,5 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
-    private void Attic()
-    {
-
-    }
+    private void Attic() { }
 }

@@ -2,8 +2,5 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
-    private void Lobby()
-    {
-
-    }
+    private void Lobby() { }
 }

@@ -4,6 +4,6 @@ public sealed partial class StoryRoute
 {
     private void Menu()
     {
-play.UntilPlaying("House");
+        play.UntilPlaying("House");
     }
 }

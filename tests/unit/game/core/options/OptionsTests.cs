@@ -1,4 +1,3 @@
-
 namespace Quillnox.Tests;
 
 public sealed class OptionsTests : ServicesFixture
