@@ -63,16 +63,12 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, void>)Find("Enable");
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray =
         (delegate* unmanaged<int, void>)Find("EnableVertexAttribArray");
-    public static readonly delegate* unmanaged<void> Finish =
-        (delegate* unmanaged<void>)Find("Finish");
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
         (delegate* unmanaged<int, int, int, uint, int, void>)Find("FramebufferTexture2D");
     public static readonly delegate* unmanaged<int, void> FrontFace =
         (delegate* unmanaged<int, void>)Find("FrontFace");
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers =
         (delegate* unmanaged<int, uint*, void>)Find("GenBuffers");
-    public static readonly delegate* unmanaged<int, void> GenerateMipmap =
-        (delegate* unmanaged<int, void>)Find("GenerateMipmap");
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find("GenFramebuffers");
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures =

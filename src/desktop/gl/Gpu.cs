@@ -59,7 +59,7 @@ public sealed unsafe class Gpu : IDisposable
 
         copy.Write(texture.Pixels);
         if (copy.Version < 0 || texture.Width * texture.Height <= SmallTexturePixels)
-            copy.MakeMipmaps(blendLevels: !IsSoftware);
+            copy.MakeMipmaps(texture.Pixels, blendLevels: !IsSoftware);
         copy.Version = texture.Version;
         return copy;
     }

@@ -16,7 +16,7 @@ public sealed class ResolutionGovernor
 
     private static readonly float[] Scales = [0.5f, 0.625f, 0.75f, 1];
 
-    private int step = 2;
+    private int step = 1;
     private int slowFrames;
     private int easyFrames;
 

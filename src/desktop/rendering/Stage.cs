@@ -32,15 +32,14 @@ internal sealed class Stage(Gpu gpu)
             known.Clear();
         }
 
-        var painting = newScene ? PaintTextures(world) : null;
+        if (newScene)
+        {
+            gpu.Sweep();
+            PaintTextures(world);
+        }
         var renderers = world.Roster<MeshRenderer>();
         if (newLayout || renderers.Version != renderersVersion)
             Sort(renderers, mergeAnyway: newLayout);
-        if (painting is not null)
-        {
-            painting.Wait();
-            gpu.Sweep();
-        }
         if (newScene || ++sinceSweep > SweepInterval)
             KeepOnlyWhatIsUsed();
 
@@ -71,7 +70,7 @@ internal sealed class Stage(Gpu gpu)
     }
 
     /// <summary>Paints on every core now what would otherwise stall the frame in which it is first seen.</summary>
-    private Task PaintTextures(World world)
+    private void PaintTextures(World world)
     {
         textures =
         [
@@ -85,7 +84,8 @@ internal sealed class Stage(Gpu gpu)
                 .Where(texture => texture is not RenderTexture)
                 .Distinct(),
         ];
-        return Task.WhenAll(textures.Select(texture => Task.Run(() => texture.Pixels)));
+        foreach (var texture in textures)
+            Task.Run(() => texture.Pixels);
     }
 
     private void KeepOnlyWhatIsUsed()

@@ -10,7 +10,11 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
     private const int FirstLayerSlot = 3;
 
     private static readonly string[] LayerMaps = ["layerMap0", "layerMap1", "layerMap2", "layerMap3"];
-    private static readonly Texture White = new("White", 1, 1, () => [uint.MaxValue]);
+    
+    /// <summary>Stands in for a missing map. With mipmaps like any other, it needs no variant from the driver.</summary>
+    private static readonly Texture White = new("White", 2, 2, () => [.. Enumerable.Repeat(uint.MaxValue, 4)]);
+
+    private static readonly Occlusion OpenAir = new(new(Vector3.Zero, new(0.15f)), []);
 
     private readonly SurfaceShaders shaders = new(gpu);
     private readonly LightSet lights = new(gpu.IsSoftware ? new(Plain: 4, Shaped: 3) : new(Plain: 8, Shaped: 8));
@@ -36,17 +40,17 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
             lights.Offer(shine, surface.Bounds, surface.RenderingLayers);
         if (beam && held)
             lights.Offer(lighting.Beam, surface.Bounds, surface.RenderingLayers);
-        lights.Settle();
+        lights.Settle(mayShrink: IsCommon(material));
 
-        var occlusion = held ? null : surface.Cell.Occlusion;
-        var compiled = shaders.Use(material, lights.Slots, beam && !held, occlusion is not null);
+        var compiled = shaders.Use(material, lights.Slots, beam && !held);
         var (shader, variant) = compiled;
         if (compiled.ViewVersion != view.Version)
             SetView(compiled);
         if (variant.Lights.HasValue)
+        {
             SetLights(shader, surface.Cell);
-        if (variant.Occluded)
-            SetOcclusion(shader, occlusion!);
+            SetOcclusion(shader, held ? OpenAir : surface.Cell.Occlusion ?? OpenAir);
+        }
         SetMaterial(shader, variant, material);
 
         var placement = surface.Mover?.Placement ?? Placement.None;
@@ -54,6 +58,10 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
         GlState.Cull(!material.DoubleSided, placement.Mirrors);
         gpu.Draw(gpu.Mesh(surface.Mesh), surface.Part.FirstIndex, surface.Part.IndexCount);
     }
+
+    /// <summary>Each other kind of material is compiled apart by the driver, and covers too little to earn two sizes.</summary>
+    private static bool IsCommon(Material material) =>
+        material is { Blend: BlendMode.Opaque, EmissionMap: null, Texture: null or { Repeats: true } };
 
     private void SetView(SurfaceShaders.Compiled compiled)
     {
@@ -92,18 +100,18 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
     {
         var slid = material.Scroll * view.World.Clock.Time;
         var offset = slid - Vector2.Truncate(slid);
+        float relief = material.NormalMap is null ? 0 : material.NormalStrength;
         bool translucent = material.Blend is BlendMode.Alpha or BlendMode.Additive;
         shader
             .Set("colour", material.Color.Vector)
             .Set("tiling", new Vector4(material.Tiling, offset.X, offset.Y))
-            .Set("finish", new Vector3(material.Gloss, material.Metal, material.NormalStrength))
+            .Set("finish", new Vector3(material.Gloss, material.Metal, relief))
             .Set("emission", material.Emits ? material.Emission.Linear : Vector3.Zero)
             .Set("blending", new Vector2(translucent ? 1 : 0, material.Blend == BlendMode.Additive ? 0 : 1));
 
-        if (variant.ColourMap)
-            shader.Set("colourMap", 0, gpu.Texture(material.Texture!));
-        if (variant.NormalMap)
-            shader.Set("normalMap", 1, gpu.Texture(material.NormalMap!));
+        shader
+            .Set("colourMap", 0, gpu.Texture(material.Texture ?? White))
+            .Set("normalMap", 1, gpu.Texture(material.NormalMap ?? White));
         if (variant.EmissionMap)
             shader.Set("emissionMap", 2, gpu.Texture(material.EmissionMap!));
         if (variant.Layers)

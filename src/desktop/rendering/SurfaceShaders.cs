@@ -1,20 +1,20 @@
 namespace Quillnox.Desktop;
 
-/// <summary>The variants of surface.frag. A software renderer pays for every branch, so each leaves out what it can.</summary>
+/// <summary>
+/// The variants of surface.frag. A software renderer pays for every branch in every pixel, but also stalls for half a
+/// second to compile each variant, so only what is both dear and often absent gets a switch.
+/// </summary>
 internal sealed class SurfaceShaders(Gpu gpu)
 {
     private readonly Dictionary<Variant, Compiled> compiled = [];
 
     /// <summary>Puts the variant for a draw to use.</summary>
-    public Compiled Use(Material material, LightSlots lights, bool beam, bool occluded)
+    public Compiled Use(Material material, LightSlots lights, bool beam)
     {
         bool lit = !material.Unlit;
         var variant = new Variant(
             Lights: lit ? lights : null,
             Beam: lit && beam,
-            Occluded: lit && occluded,
-            ColourMap: material.Texture is not null,
-            NormalMap: lit && material.NormalMap is not null,
             EmissionMap: material is { Emits: true, EmissionMap: not null },
             Cutout: material.Blend == BlendMode.Cutout,
             Layers: material.Layers.Count > 0
@@ -32,10 +32,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
             (variant.Lights.HasValue, $"PLAIN_LIGHTS {variant.Lights?.Plain}"),
             (variant.Lights.HasValue, $"SHAPED_LIGHTS {variant.Lights?.Shaped}"),
             (variant.Beam, "BEAM"),
-            (variant.Occluded, "OCCLUDED"),
             (!gpu.IsSoftware, "FINE_SHADOW"),
-            (variant.ColourMap, "COLOUR_MAP"),
-            (variant.NormalMap, "NORMAL_MAP"),
             (variant.EmissionMap, "EMISSION_MAP"),
             (variant.Cutout, "CUTOUT"),
             (variant.Layers, "LAYERS"),
@@ -46,9 +43,6 @@ internal sealed class SurfaceShaders(Gpu gpu)
     public readonly record struct Variant(
         LightSlots? Lights,
         bool Beam,
-        bool Occluded,
-        bool ColourMap,
-        bool NormalMap,
         bool EmissionMap,
         bool Cutout,
         bool Layers

@@ -8,10 +8,8 @@ uniform vec3 ambient;
 uniform vec4 roomMin; // and how dark the corners get
 uniform vec3 roomMax;
 
-#ifdef OCCLUDED
 uniform sampler3D occlusion;
 in vec3 inOcclusion;
-#endif
 
 #define saturate(x) clamp(x, 0.0, 1.0)
 
@@ -100,9 +98,7 @@ float openness(vec3 facing) {
     vec3 high = saturate(1.0 - (roomMax - position) * 1.1);
     vec3 open = (1.0 - roomMin.w * low * low * low * saturate(1.0 - facing))
         * (1.0 - roomMin.w * high * high * high * saturate(1.0 + facing));
-#ifdef OCCLUDED
     open.x *= 1.0 - texture(occlusion, inOcclusion).r;
-#endif
     return open.x * open.y * open.z;
 }
 

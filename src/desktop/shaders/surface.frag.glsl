@@ -59,10 +59,7 @@ void main() {
     vec4 base = colour * vec4(ground.rgb, 1.0);
     gloss = ground.a;
 #else
-    vec4 base = tint;
-#endif
-#ifdef COLOUR_MAP
-    base *= texture(colourMap, uv);
+    vec4 base = tint * texture(colourMap, uv);
 #endif
 #ifdef CUTOUT
     if (base.a < 0.5)
@@ -79,7 +76,7 @@ void main() {
 #ifdef PLAIN_LIGHTS
     vec3 facing = normalize(gl_FrontFacing ? normal : -normal);
     vec3 bumped = facing;
-#ifdef NORMAL_MAP
+#ifndef LAYERS
     vec4 relief = texture(normalMap, uv);
     bumped = leaned(facing, (relief.xy * 2.0 - 1.0) * finish.z);
     gloss *= relief.a;

@@ -21,11 +21,9 @@ uniform float shadowTexel;
 out vec4 inBeam;
 #endif
 
-#ifdef OCCLUDED
 uniform vec4 occlusionMin; // and how far in front of a surface to look
 uniform vec3 occlusionScale;
 out vec3 inOcclusion;
-#endif
 
 void main() {
     position = (model * vec4(localPosition, 1.0)).xyz;
@@ -40,8 +38,6 @@ void main() {
     inBeam = beamProjection * vec4(position, 1.0);
     inBeam += beamProjection * vec4(normal, 0.0) * (2.2 * shadowTexel * inBeam.w);
 #endif
-#ifdef OCCLUDED
     inOcclusion = (position + normal * occlusionMin.w - occlusionMin.xyz) * occlusionScale;
-#endif
     gl_Position = viewProjection * vec4(position, 1.0);
 }

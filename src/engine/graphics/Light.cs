@@ -8,15 +8,15 @@ public enum LightKind
 }
 
 /// <summary>
-/// A source of light; a spot or directional one shines along its transform's forward. A light without a shadow stays
-/// inside the <see cref="Zone"/> it stands in, and a directional one reaches only what is outside every zone.
+/// A source of light; a spot or directional one shines along its transform's forward. A light without a shadow fills the
+/// <see cref="Zone"/> it stands in (a directional one, the outdoors) and reaches the next through open portals.
 /// </summary>
 public sealed class Light : Rostered<Light>
 {
     public LightKind Kind { get; set; }
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>1 lights a white wall fully from about a metre.</summary>
+    /// <summary>1 lights a white wall fully from about a metre. A spot carries further than a point.</summary>
     public float Intensity { get; set; } = 1;
 
     /// <summary>Metres at which it has faded to nothing.</summary>

@@ -23,7 +23,7 @@ public sealed class StaticBatcher
         var batcher = new StaticBatcher(map);
         foreach (var renderer in renderers)
             batcher.Add(renderer);
-        return [.. batcher.chunks.AsParallel().AsOrdered().Select(chunk => Join(chunk.Key.Cell, chunk.Value))];
+        return [.. batcher.chunks.Select(chunk => Join(chunk.Key.Cell, chunk.Value))];
     }
 
     private void Add(MeshRenderer renderer)

@@ -37,14 +37,14 @@ internal sealed class LightSet(LightSlots most)
     }
 
     /// <summary>Seats the offered lights, strongest first, for as long as there are slots that can hold them.</summary>
-    public void Settle()
+    public void Settle(bool mayShrink)
     {
         var lights = CollectionsMarshal.AsSpan(candidates);
         CollectionsMarshal.AsSpan(order).Sort(lights);
         int shapedCount = 0;
         foreach (ref var light in lights)
             shapedCount += light.IsShaped ? 1 : 0;
-        Slots = shapedCount <= Few.Shaped && lights.Length <= Few.Plain + Few.Shaped ? Few : most;
+        Slots = mayShrink && shapedCount <= Few.Shaped && lights.Length <= Few.Plain + Few.Shaped ? Few : most;
 
         var (nextPlain, nextShaped) = (0, 0);
         foreach (ref var light in lights)
@@ -66,6 +66,3 @@ internal sealed class LightSet(LightSlots most)
     private void SeatPlain(int slot, in PackedLight light) =>
         (plain[2 * slot], plain[2 * slot + 1]) = (light.Place, light.Colour);
 }
-
-/// <summary>How many lights of each kind a shader takes.</summary>
-internal readonly record struct LightSlots(int Plain, int Shaped);

@@ -1,0 +1,113 @@
+using Quillnox.Desktop;
+
+namespace Quillnox.Tests;
+
+/// <summary>Draws small scenes in a real window and reads single pixels back.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly TestWorld test;
+    private readonly Camera camera;
+
+    public WindowTests()
+    {
+        Assert.SkipWhen(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Needs a display.");
+        window = new GameWindow(new(320, 180)) { RenderScale = 1 };
+        test = new TestWorld();
+        window.Attach(test.World);
+        camera = test.Spawn(new Camera());
+        test.Spawn(new Atmosphere { Ambient = Color.Black, Fog = Color.Black, Sky = Color.Black, FogDensity = 0 });
+    }
+
+    [Fact]
+    public void LightCrossesIntoTheNextRoomOnlyThroughAnOpenDoor()
+    {
+        var rooms = new TwoRooms(test);
+        test.Spawn(new Light { Intensity = 4 }, at: new(0, 1.5f, 2));
+        camera.Entity.At(new(0, 2.5f, -3.5f), new(50, 0, 0));
+        var (inLine, behindWall) = (new Vector3(0, 0, -1), new Vector3(2, 0, -1));
+        Assert.Equal("black black", Seen(inLine, behindWall));
+
+        rooms.OpenDoor();
+        Assert.Equal("white black", Seen(inLine, behindWall));
+    }
+
+    [Fact]
+    public void TheBeamCastsShadowsAndKeepsToItsRenderingLayers()
+    {
+        var wall = Panel(new Material("Wall"), new(0, 0, 4), size: 8);
+        Panel(new Material("Board"), new(1, 0, 2), size: 0.4f);
+        test.Spawn(new Light { Kind = LightKind.Spot, CastsShadow = true, Intensity = 8, Range = 20 }, at: new(1, 0, 0));
+        var (shaded, lit) = (new Vector3(1, 0, 4), new Vector3(1, 0.8f, 4));
+        Assert.Equal("black white", Seen(shaded, lit));
+
+        wall.RenderingLayers = 0;
+        Assert.Equal("black black", Seen(shaded, lit));
+    }
+
+    [Fact]
+    public void HeldThingsCoverWhatIsNearerAndGlassBlendsFromFarToNear()
+    {
+        camera.OverlayLayers = LayerMask.Of(3);
+        Panel(Flat(Color.Green, BlendMode.Alpha), new(0, 0, 2), size: 8);
+        Panel(Flat(Color.White, BlendMode.Alpha), new(0, 0, 3), size: 8);
+        var held = Panel(Flat(Color.Red), new(0, 0, 5), size: 1);
+        held.Entity.Layer = 3;
+        Assert.Equal("red green", Seen(new(0, 0, 5), new(2, 0, 5)));
+    }
+
+    [Fact]
+    public void AMonitorShowsItsCameraTheRightWayUp()
+    {
+        var feed = new RenderTexture("Feed", 64, 64);
+        test.Spawn(new Camera { Target = feed }, at: new(50, 0, 0));
+        Panel(Flat(Color.Red), new(50, 1, 2), size: 2);
+        Panel(Flat(Color.Green), new(50, -1, 2), size: 2);
+        Panel(new Material("Screen") { Unlit = true, Texture = feed }, new(0, 0, 2), size: 2);
+        Assert.Equal("red green", Seen(new(0, 0.5f, 2), new(0, -0.5f, 2)));
+    }
+
+    [Fact]
+    public void GroundTakesTheLayerThatItsTintNames()
+    {
+        var ground = new Material("Ground") { Unlit = true, Layers = [Flat(Color.Red), Flat(Color.Green)] };
+        Panel(ground, new(-1, 0, 3), size: 1, tint: new(1, 0, 0, 0));
+        Panel(ground, new(1, 0, 3), size: 1, tint: new(0, 1, 0, 0));
+        Assert.Equal("red green", Seen(new(-1, 0, 3), new(1, 0, 3)));
+    }
+
+    public void Dispose()
+    {
+        test.Dispose();
+        window.Dispose();
+    }
+
+    private static Material Flat(Color color, BlendMode blend = BlendMode.Opaque) =>
+        new("Flat") { Color = color, Blend = blend, Unlit = true };
+
+    private MeshRenderer Panel(Material material, Vector3 at, float size, Color? tint = null)
+    {
+        var shape = new ModelBuilder("Panel").Use(material).Quad(size, size).Turn(y: 180).Tint(tint ?? Color.White);
+        return test.Spawn(shape.Build().Renderer(), at);
+    }
+
+    /// <summary>The rough colours on the screen where these points are.</summary>
+    private string Seen(params Vector3[] points)
+    {
+        var picture = test.Frames().World.Display.Capture!();
+        return string.Join(' ', points.Select(camera.ToScreen).Select(NameAt));
+
+        string NameAt(Vector3 at)
+        {
+            uint pixel = picture.Pixels[(picture.Height - 1 - (int)at.Y) * picture.Width + (int)at.X];
+            return ((byte)pixel, (byte)(pixel >> 8)) switch
+            {
+                (< 30, < 30) => "black",
+                (> 80, > 80) => "white",
+                (> 80, _) => "red",
+                (_, > 80) => "green",
+                _ => $"{pixel:X8}",
+            };
+        }
+    }
+}
