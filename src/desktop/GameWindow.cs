@@ -113,6 +113,9 @@ public sealed class GameWindow : IDisposable
     private Texture Capture()
     {
         Draw(world!);
+        // After frames that were not drawn, the monitors in view have only now been noticed.
+        if (!IsDrawing && Gpu.Shown.Count > 0)
+            Draw(world!);
         return Gpu.ReadScreen(world!.Display.Size);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
     private const int FirstLayerSlot = 3;
 
     private static readonly string[] LayerMaps = ["layerMap0", "layerMap1", "layerMap2", "layerMap3"];
-    
+
     /// <summary>Stands in for a missing map. With mipmaps like any other, it needs no variant from the driver.</summary>
     private static readonly Texture White = new("White", 2, 2, () => [.. Enumerable.Repeat(uint.MaxValue, 4)]);
 
@@ -83,7 +83,7 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
     private void SetLights(Shader shader, Cell cell) =>
         lights
             .Apply(shader)
-            .Set("ambient", cell.Ambient + view.Lighting.BeamGlow)
+            .Set("ambient", cell.Ambient)
             .Set("roomMin", new Vector4(cell.Walls.Min, cell.CornerShade))
             .Set("roomMax", cell.Walls.Max);
 

@@ -40,13 +40,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
         return [.. switches.Where(option => option.On).Select(option => option.Name)];
     }
 
-    public readonly record struct Variant(
-        LightSlots? Lights,
-        bool Beam,
-        bool EmissionMap,
-        bool Cutout,
-        bool Layers
-    );
+    public readonly record struct Variant(LightSlots? Lights, bool Beam, bool EmissionMap, bool Cutout, bool Layers);
 
     public sealed record Compiled(Shader Shader, Variant Variant)
     {

@@ -16,7 +16,10 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--seed many", "--seed")]
     [InlineData("--fly", "--fly")]
     public async Task AFailureToStartIsOneClearLine(string arguments, string reason) =>
-        await AssertRefused(["--data", data.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)], reason);
+        await AssertRefused(
+            ["--data", data.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)],
+            reason
+        );
 
     [Fact]
     public async Task AFileIsNoDataFolderAndIsLeftAlone()
@@ -47,7 +50,10 @@ public sealed class CommandLineTests : IDisposable
 
     private static async Task<(int Exit, string Output, string Errors)> Run(string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "quillnox.dll"), .. arguments])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "quillnox.dll"), .. arguments]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -16,7 +16,15 @@ public sealed class WindowTests : IDisposable
         test = new TestWorld();
         window.Attach(test.World);
         camera = test.Spawn(new Camera());
-        test.Spawn(new Atmosphere { Ambient = Color.Black, Fog = Color.Black, Sky = Color.Black, FogDensity = 0 });
+        test.Spawn(
+            new Atmosphere
+            {
+                Ambient = Color.Black,
+                Fog = Color.Black,
+                Sky = Color.Black,
+                FogDensity = 0,
+            }
+        );
     }
 
     [Fact]
@@ -37,7 +45,16 @@ public sealed class WindowTests : IDisposable
     {
         var wall = Panel(new Material("Wall"), new(0, 0, 4), size: 8);
         Panel(new Material("Board"), new(1, 0, 2), size: 0.4f);
-        test.Spawn(new Light { Kind = LightKind.Spot, CastsShadow = true, Intensity = 8, Range = 20 }, at: new(1, 0, 0));
+        test.Spawn(
+            new Light
+            {
+                Kind = LightKind.Spot,
+                CastsShadow = true,
+                Intensity = 8,
+                Range = 20,
+            },
+            at: new(1, 0, 0)
+        );
         var (shaded, lit) = (new Vector3(1, 0, 4), new Vector3(1, 0.8f, 4));
         Assert.Equal("black white", Seen(shaded, lit));
 
@@ -83,7 +100,12 @@ public sealed class WindowTests : IDisposable
     }
 
     private static Material Flat(Color color, BlendMode blend = BlendMode.Opaque) =>
-        new("Flat") { Color = color, Blend = blend, Unlit = true };
+        new("Flat")
+        {
+            Color = color,
+            Blend = blend,
+            Unlit = true,
+        };
 
     private MeshRenderer Panel(Material material, Vector3 at, float size, Color? tint = null)
     {

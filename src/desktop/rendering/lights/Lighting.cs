@@ -6,7 +6,7 @@ internal sealed class Lighting
     /// <summary>How much of a lamp's light comes back off the walls, spread over the room's floor in square metres.</summary>
     private const float Bounce = 1.1f;
 
-    /// <summary>The same for the beam, which is narrow.</summary>
+    /// <summary>How much of a beam comes back to whoever holds it.</summary>
     private const float BeamBounce = 0.004f;
 
     /// <summary>The spot light that has the shadow. It needs no cell, since walls stop it.</summary>
@@ -33,7 +33,7 @@ internal sealed class Lighting
                 Deal(light, map);
 
         if (BeamSource is not null)
-            Beam = Shine.Of(BeamSource);
+            Aim(BeamSource, map, view.Eye);
         foreach (var opening in map.Openings)
             Furnish(opening, view.Eye);
     }
@@ -46,9 +46,6 @@ internal sealed class Lighting
             sum += Arriving(shine, point);
         return BeamSource is null ? sum : sum + Arriving(Beam, point);
     }
-
-    /// <summary>What the beam adds to the ambient light of the place where it is.</summary>
-    public Vector3 BeamGlow => BeamSource is null ? default : Beam.Light.Colour.AsVector3() * BeamBounce;
 
     private static Vector3 Arriving(in Shine shine, Vector3 point) =>
         shine.StrengthOn(new(point, point), 1) > 0 ? shine.Light.LightAt(point) * shine.Light.ConeAt(point) : default;
@@ -69,6 +66,17 @@ internal sealed class Lighting
                 (best, most) = (light, weight);
         }
         return best;
+    }
+
+    private void Aim(Light source, CellMap map, Vector3 eye)
+    {
+        Beam = Shine.Of(source);
+        if ((source.RenderingLayers & 1) == 0)
+            return;
+        var glow = Beam.Light.Colour.AsVector3() * BeamBounce / (1 + Vector3.DistanceSquared(Beam.Light.Position, eye));
+        foreach (var cell in map.All)
+            if (cell != map.Outdoors)
+                cell.Ambient += glow;
     }
 
     private void Deal(Light light, CellMap map)
