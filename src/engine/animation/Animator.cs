@@ -49,6 +49,13 @@ public sealed partial class Animator : Rostered<Animator>
         Log.Error($"{this} has no state \"{state}\".");
     }
 
+    /// <summary>Takes the transitions that are due, and goes on to the end of where they lead. No clip event is raised.</summary>
+    public void SkipToEnd()
+    {
+        Pose(0);
+        Pose(2 * layers.Max(layer => layer.State.Length) + 1);
+    }
+
     /// <summary>Binds the clip events of a name. Handlers run after the frame's pose has been set.</summary>
     public Animator On(string clipEvent, Action handler)
     {
@@ -90,6 +97,15 @@ public sealed partial class Animator : Rostered<Animator>
 
     private void Advance(float seconds)
     {
+        Pose(seconds);
+        foreach (string name in dueEvents)
+            for (int i = 0; i < handlers.Count; i++)
+                if (handlers[i].Name == name)
+                    handlers[i].Handler();
+    }
+
+    private void Pose(float seconds)
+    {
         dueEvents.Clear();
         foreach (var layer in layers)
             layer.Advance(seconds * Speed, dueEvents);
@@ -102,10 +118,5 @@ public sealed partial class Animator : Rostered<Animator>
                 value = layer.Blend(i, values[i], value);
             values[i].Write(value);
         }
-
-        foreach (string name in dueEvents)
-            for (int i = 0; i < handlers.Count; i++)
-                if (handlers[i].Name == name)
-                    handlers[i].Handler();
     }
 }

@@ -15,4 +15,8 @@ public struct RendererMaterial(MeshRenderer renderer, int slot = 0)
         get => material = meshRenderer!.OwnMaterial(materialIndex);
         readonly set => meshRenderer!.SetMaterial(materialIndex, value);
     }
+
+    /// <summary>Switches a keyword, such as the glow of a lamp, on the renderer's own copy. An empty slot ignores it.</summary>
+    public readonly void SetKeyword(string keyword, bool on) =>
+        meshRenderer?.OwnMaterial(materialIndex).SetKeyword(keyword, on);
 }
