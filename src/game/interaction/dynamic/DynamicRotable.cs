@@ -128,7 +128,9 @@ public sealed class DynamicRotable : DynamicObjectType
         if (IsDragged)
         {
             isRotateLocked |= lockOnRotate && value >= 1;
-            currentAngle = new MinMax(0, rotationLimit).Clamp(currentAngle + drag.Advance(rotationSpeed, damping, Delta));
+            currentAngle = new MinMax(0, rotationLimit).Clamp(
+                currentAngle + drag.Advance(rotationSpeed, damping, Delta)
+            );
         }
         else
         {
