@@ -1,0 +1,9 @@
+namespace Quillnox.Runtime;
+
+public enum InventorySound
+{
+    ItemSelect,
+    ItemMove,
+    ItemPut,
+    ItemError,
+}
