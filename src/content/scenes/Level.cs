@@ -17,7 +17,7 @@ public sealed partial class Level
         Hub = Managers.Add(NewHub());
         Presence = Managers.Add(new PlayerPresenceManager { Player = Player.Entity });
         Saves = Managers.Add(new SaveGameManager { SavingIcon = Hud.SavingIcon });
-        Inventory = Managers.Add(new Inventory());
+        Inventory = Managers.With(new AudioSource()).Add(InventoryScreen.Build(Hud, Hub));
         Objectives = Managers.Add(new ObjectiveManager());
     }
 

@@ -125,10 +125,11 @@ public sealed partial class GameManager
         if (!TakesRequests || IsPaused || state == IsInventoryShown)
             return;
         HoldPlayerBehindMenu(state);
-        if (!state)
+        if (state)
+            ShowControlsInfo(true, Inventory.ControlsContexts);
+        else
             Inventory.OnCloseInventory();
         ShowPanel(state ? PanelType.InventoryPanel : PanelType.MainPanel);
-        ShowControlsInfo(state, Inventory.ControlsContexts);
         OverlaysParent.ActiveSelf = !state;
     }
 

@@ -48,6 +48,14 @@ public sealed class PlayerItemsManager : PlayerComponent
         Run(Deselect());
     }
 
+    /// <summary>For an item that the player no longer has: puts it away, and keeps it from coming back by itself.</summary>
+    public void GiveUp(int itemID)
+    {
+        wasDeactivated &= PreviousItemIndex != itemID;
+        if (CurrentItemIndex == itemID)
+            DeselectCurrent();
+    }
+
     public void ActivateItem(int itemID)
     {
         var next = PlayerItems[itemID];

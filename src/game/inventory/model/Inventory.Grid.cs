@@ -107,7 +107,7 @@ public sealed partial class Inventory
             cells[y, x] = cell.Get<InventorySlot>();
             cells[y, x].frame.Sprite = slotSettings.normalSlotFrame;
         }
-        layout.Rect.Arrange();
+        GameManager.InventoryPanel.Rect.Arrange();
         return cells;
     }
 

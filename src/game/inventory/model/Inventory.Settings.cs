@@ -41,8 +41,10 @@ public sealed partial class Inventory
         public Color zeroQuantityColor { get; init; } = new(1, 0, 0, 1);
     }
 
+    /// <param name="containerArea">Holds the cells and the stacks, and is made as wide as they are.</param>
     public sealed record ContainerSettings(
-        UiRect containerObject,
+        Entity containerObject,
+        UiRect containerArea,
         Transform containerItems,
         GridLayout containerSlots,
         Label containerName

@@ -20,9 +20,9 @@ public sealed partial class Inventory
             return false;
 
         CloseContainer();
-        var (panel, _, grid, name) = containerSettings;
-        panel.Entity.ActiveSelf = true;
-        panel.Size = new(Span(container.Columns), panel.Size.Y);
+        var (panel, area, _, grid, name) = containerSettings;
+        panel.ActiveSelf = true;
+        area.SetWidth(Span(container.Columns));
         name.Text = container.ContainerTitle.Value.ToUpperInvariant();
 
         currentContainer = container;
@@ -45,7 +45,7 @@ public sealed partial class Inventory
         SetInventorySlots(null);
         containerItems.Clear();
         containerSlots = new InventorySlot[0, 0];
-        containerSettings.containerObject.Entity.ActiveSelf = false;
+        containerSettings.containerObject.ActiveSelf = false;
         container.OnStorageClose();
         currentContainer = null;
     }

@@ -148,7 +148,7 @@ public sealed partial class InventoryItem : IFocusMove
         Inventory.PlayInventorySound(InventorySound.ItemSelect);
         if (Inventory.ContainerOpened)
             Transform.SetParent(Inventory.inventoryContainers, keepWorldPose: true);
-        Transform.MoveToFront();
+        Transform.SiblingIndex = Transform.Parent!.ChildCount;
         Entity.Find<Selectable>()?.Focus();
         isOver = isMoving = true;
     }
