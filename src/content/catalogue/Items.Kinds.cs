@@ -18,20 +18,36 @@ public static partial class Items
             new(UsableType.PlayerItem, hand)
         );
 
-    private static Item Supply(Cells size, ushort stack, Item.ItemCombineSettings[]? recipes = null, uint heals = 0, [CallerMemberName] string name = "") =>
+    private static Item Supply(
+        Cells size,
+        ushort stack,
+        Item.ItemCombineSettings[]? recipes = null,
+        uint heals = 0,
+        [CallerMemberName] string name = ""
+    ) =>
         Entry(
             name,
             nameof(Supply),
             size,
-            new(isUsable: heals > 0, isCombinable: recipes is not null, isDroppable: true, isDiscardable: true, canBindShortcut: heals > 0),
+            new(
+                isUsable: heals > 0,
+                isCombinable: recipes is not null,
+                isDroppable: true,
+                isDiscardable: true,
+                canBindShortcut: heals > 0
+            ),
             stack,
             heals > 0 ? new(UsableType.HealthItem, healthPoints: heals) : null,
             recipes
         );
 
     /// <summary>Something that the story may depend on, and that therefore can't be thrown away.</summary>
-    private static Item Needed(Cells size, ushort stack = 1, bool droppable = false, [CallerMemberName] string name = "") =>
-        Entry(name, nameof(Needed), size, new(isDroppable: droppable), stack);
+    private static Item Needed(
+        Cells size,
+        ushort stack = 1,
+        bool droppable = false,
+        [CallerMemberName] string name = ""
+    ) => Entry(name, nameof(Needed), size, new(isDroppable: droppable), stack);
 
     private static Item Entry(
         string name,
@@ -57,7 +73,8 @@ public static partial class Items
         };
     }
 
-    private static InventoryDatabase.ItemsSection Section(string name, params Item[] items) => new(new(name, UniqueID.Named(name)), items);
+    private static InventoryDatabase.ItemsSection Section(string name, params Item[] items) =>
+        new(new(name, UniqueID.Named(name)), items);
 
     private static ItemCustomData Data(JObject json) => new(json.ToString());
 }

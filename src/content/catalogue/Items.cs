@@ -47,9 +47,36 @@ public static partial class Items
         {
             Sections =
             [
-                Section(nameof(Gear), Flashlight, Lighter, Candle, Lantern, PocketKnife, RustyKnife, Axe, Pistol, Camcorder, EmfMeter, Thermometer),
+                Section(
+                    nameof(Gear),
+                    Flashlight,
+                    Lighter,
+                    Candle,
+                    Lantern,
+                    PocketKnife,
+                    RustyKnife,
+                    Axe,
+                    Pistol,
+                    Camcorder,
+                    EmfMeter,
+                    Thermometer
+                ),
                 Section(nameof(Supply), Battery, LampOil, PistolAmmo, PistolLight, Cloth, Spirit, Bandage),
-                Section(nameof(Needed), BobbyPins, FuelCanister, Fuse, VideoTape, Keycard, VisitorCard, ValveWheel, MazeBall, GateKey, BackDoorKey, BrassKey, ControlRoomKey),
+                Section(
+                    nameof(Needed),
+                    BobbyPins,
+                    FuelCanister,
+                    Fuse,
+                    VideoTape,
+                    Keycard,
+                    VisitorCard,
+                    ValveWheel,
+                    MazeBall,
+                    GateKey,
+                    BackDoorKey,
+                    BrassKey,
+                    ControlRoomKey
+                ),
             ],
         };
 
@@ -60,10 +87,17 @@ public static partial class Items
     public static ItemCustomData Litres(float litres) => Data(new() { ["fuelLiters"] = litres });
 
     /// <summary>A tape's label and film, as paths of resources.</summary>
-    public static ItemCustomData Tape(string texture, string video) => Data(new() { ["texture"] = texture, ["video"] = video });
+    public static ItemCustomData Tape(string texture, string video) =>
+        Data(new() { ["texture"] = texture, ["video"] = video });
 
     /// <summary>The gear takes the unit that it needs, so the recipe itself takes none.</summary>
-    private static Recipe Feeds(Item gear) => new() { combineWithID = gear.GUID, eventAfterCombine = true, keepAfterCombine = true };
+    private static Recipe Feeds(Item gear) =>
+        new()
+        {
+            combineWithID = gear.GUID,
+            eventAfterCombine = true,
+            keepAfterCombine = true,
+        };
 
     private static Recipe Crafts(string result, string with) =>
         new()

@@ -36,7 +36,10 @@ public static partial class InventoryScreen
         var background = stack.Add(new Image());
         var icon = stack.Picture("Icon", null, Color.White, Sized(Cell, Cell));
         var control = stack.Add(new Selectable());
-        control.Tint(stack.Picture("Frame", Shapes.Frame, Color.White), new(Theme.Line, Theme.Accent, Theme.Ink, Theme.Line));
+        control.Tint(
+            stack.Picture("Frame", Shapes.Frame, Color.White),
+            new(Theme.Line, Theme.Accent, Theme.Ink, Theme.Line)
+        );
 
         // Turned back, and in the corner that ends up bottom right.
         var turned = Quantity(stack, Pinned(Align.TopRight, 0, 0, 44, 44));
@@ -73,7 +76,11 @@ public static partial class InventoryScreen
             var held = slot.Area("Item");
             held.Picture("Frame", Shapes.Frame, Theme.Line);
             var icon = held.Picture("Icon", null, Color.White, Sized(1, 1));
-            slot.Text($"inventory.key{number}", Theme.Small.In(Theme.Ink with { A = 0.5f }), Pinned(Align.TopLeft, 3, -2, 80, 28)).Wraps = false;
+            slot.Text(
+                $"inventory.key{number}",
+                Theme.Small.In(Theme.Ink with { A = 0.5f }),
+                Pinned(Align.TopLeft, 3, -2, 80, 28)
+            ).Wraps = false;
             slot.Add(new OnScreenButton { ActionNames = [Controls.SHORTCUT_PREFIX + number] });
             return slot.Add(
                 new ShortcutSlot

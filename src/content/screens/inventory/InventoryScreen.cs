@@ -50,7 +50,12 @@ public static partial class InventoryScreen
             contextMenu = Menu(screen, blocker.Entity),
             promptSettings = Prompt(screen),
             shortcutSettings = Shortcuts(hud.GamePanel.Entity),
-            sounds = new(ItemSounds.InventorySelect, ItemSounds.InventoryMove, ItemSounds.InventoryPut, ItemSounds.InventoryError),
+            sounds = new(
+                ItemSounds.InventorySelect,
+                ItemSounds.InventoryMove,
+                ItemSounds.InventoryPut,
+                ItemSounds.InventoryError
+            ),
             ControlsContexts =
             [
                 new(new(Controls.INVENTORY_ITEM_MOVE, 0), "inventory.move"),
@@ -72,8 +77,12 @@ public static partial class InventoryScreen
         Func<Entity, Label> addTitle
     )
     {
-        var panel = parent.Panel(name, Sized(100, 100)).With(new Column { Padding = new(Inset, 16, Inset, Inset), Stretch = true });
-        var title = addTitle(panel.Area("Title", Sized(100, TitleHeight)).With(new LayoutElement { PreferredWidth = 0 }));
+        var panel = parent
+            .Panel(name, Sized(100, 100))
+            .With(new Column { Padding = new(Inset, 16, Inset, Inset), Stretch = true });
+        var title = addTitle(
+            panel.Area("Title", Sized(100, TitleHeight)).With(new LayoutElement { PreferredWidth = 0 })
+        );
         var area = panel.Area("Grid", Sized(100, GridHeight));
         var cells = area.Area("Cells").Add(new GridLayout());
         return (panel, title, area.Get<UiRect>(), cells, area.Area("Stacks").Transform);
@@ -84,7 +93,14 @@ public static partial class InventoryScreen
         var place = parent.Area("Description", Sized(420, 100));
         var panel = place
             .Panel("Panel", Band(Align.Top, 100))
-            .With(new Column { Padding = new(Inset, 20, Inset, Inset), Spacing = 16, Stretch = true })
+            .With(
+                new Column
+                {
+                    Padding = new(Inset, 20, Inset, Inset),
+                    Spacing = 16,
+                    Stretch = true,
+                }
+            )
             .With(new ContentFit { Height = true });
         var title = panel.Label("Title", Theme.Heading, Sized(100, 50));
         panel.Rule();
@@ -100,7 +116,16 @@ public static partial class InventoryScreen
             .With(new Column { Padding = new(8, 8, 8, 8), Stretch = true })
             .With(new ContentFit { Height = true });
         menu.Get<Image>().Color = Color.Hex(0x14181D);
-        return new(menu.Get<UiRect>(), blocker, Line("use"), Line("examine"), Line("combine"), Line("shortcut"), Line("drop"), Line("discard"));
+        return new(
+            menu.Get<UiRect>(),
+            blocker,
+            Line("use"),
+            Line("examine"),
+            Line("combine"),
+            Line("shortcut"),
+            Line("drop"),
+            Line("discard")
+        );
 
         Button Line(string action)
         {
@@ -117,13 +142,27 @@ public static partial class InventoryScreen
         panel.Entity.Picture("Backing", Shapes.FadeSides, Theme.Night with { A = 0.85f });
         panel.Entity.Label("Text", Theme.Body.In(Theme.Accent), align: Align.Center);
         panel.Entity.ActiveSelf = false;
-        return new(panel, "inventory.prompt.shortcut", "inventory.prompt.combine", "inventory.prompt.select", "inventory.prompt.no_room");
+        return new(
+            panel,
+            "inventory.prompt.shortcut",
+            "inventory.prompt.combine",
+            "inventory.prompt.select",
+            "inventory.prompt.no_room"
+        );
     }
 
     private static void TouchButtons(Entity screen)
     {
-        var row = screen.Row("Touch", Pinned(Align.BottomRight, -Theme.Margin, 40, 420, 100), 20, Align.Right).With(new TouchModeOnly());
-        foreach (var (key, action) in new[] { ("inventory.move", Controls.INVENTORY_ITEM_MOVE), ("inventory.turn", Controls.INVENTORY_ITEM_ROTATE) })
+        var row = screen
+            .Row("Touch", Pinned(Align.BottomRight, -Theme.Margin, 40, 420, 100), 20, Align.Right)
+            .With(new TouchModeOnly());
+        foreach (
+            var (key, action) in new[]
+            {
+                ("inventory.move", Controls.INVENTORY_ITEM_MOVE),
+                ("inventory.turn", Controls.INVENTORY_ITEM_ROTATE),
+            }
+        )
         {
             var button = row.Panel(action, Sized(200, 100)).With(new OnScreenButton { ActionNames = [action] });
             button.Text(key, Theme.Body, align: Align.Center);

@@ -19,7 +19,9 @@ public static class PickupNotice
     public static Template Template { get; } = new("Pickup notice", Build);
 
     public static Entity Column(Entity parent) =>
-        parent.Overlay("Pickups").Entity.Column("Notices", Pinned(Align.Left, Theme.Margin, 0, 520, 500), 8, Align.Left);
+        parent
+            .Overlay("Pickups")
+            .Entity.Column("Notices", Pinned(Align.Left, Theme.Margin, 0, 520, 500), 8, Align.Left);
 
     private static Entity Build()
     {
@@ -30,7 +32,8 @@ public static class PickupNotice
         return notice.With(
             new ItemPickupElement
             {
-                PickupIcon = card.Area("Icon", Side(Align.Left, 110)).Picture("Picture", null, Color.White, Sized(1, 1)),
+                PickupIcon = card.Area("Icon", Side(Align.Left, 110))
+                    .Picture("Picture", null, Color.White, Sized(1, 1)),
                 PickupText = card.Label("Text", Theme.Body, UiRect.Stretched(116, 0, 0, 0)),
                 FitSize = 76,
                 Animator = notice.Add(new Animator(Graph)),

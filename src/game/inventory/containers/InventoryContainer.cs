@@ -23,19 +23,32 @@ public abstract class InventoryContainer : Component, ISaveable
     public virtual void OnLoad(JToken data)
     {
         foreach (var (key, saved) in StackRecord.ReadAll(data, inventory))
-            ContainerItems[key] = new(saved.Guid, inventory.items[saved.Guid], saved.Quantity, saved.Orientation, saved.CustomData, saved.Position);
+            ContainerItems[key] = new(
+                saved.Guid,
+                inventory.items[saved.Guid],
+                saved.Quantity,
+                saved.Orientation,
+                saved.CustomData,
+                saved.Position
+            );
     }
 
     /// <param name="coords">In the container's own cells.</param>
     public virtual void Store(InventoryItem stack, Vector2Int coords) =>
-        stack.ContainerGuid = Add(new(stack.ItemGuid, stack.Item, stack.Quantity, stack.orientation, stack.CustomData, coords));
+        stack.ContainerGuid = Add(
+            new(stack.ItemGuid, stack.Item, stack.Quantity, stack.orientation, stack.CustomData, coords)
+        );
 
     public virtual void Remove(InventoryItem stack) => ContainerItems.Remove(stack.ContainerGuid);
 
     public virtual void Move(InventoryItem stack, Inventory.FreeSpace space)
     {
         if (ContainerItems.TryGetValue(stack.ContainerGuid, out var entry))
-            ContainerItems[stack.ContainerGuid] = entry with { Coords = new(space.x, space.y), Orientation = space.orientation };
+            ContainerItems[stack.ContainerGuid] = entry with
+            {
+                Coords = new(space.x, space.y),
+                Orientation = space.orientation,
+            };
     }
 
     public virtual void OnStorageClose() { }
@@ -61,7 +74,9 @@ public abstract class InventoryContainer : Component, ISaveable
 
     private bool IsFree(CellArea area) =>
         area.LiesIn(new(Columns, Rows))
-        && !ContainerItems.Values.Any(entry => area.Overlaps(new(entry.Coords, entry.Item.Footprint(entry.Orientation))));
+        && !ContainerItems.Values.Any(entry =>
+            area.Overlaps(new(entry.Coords, entry.Item.Footprint(entry.Orientation)))
+        );
 
     public sealed record ContainerItem(
         string ItemGuid,

@@ -16,6 +16,11 @@ public abstract partial class PlayerItemBehaviour : Component, ISaveableCustom
 
     public virtual bool IsEquipped() => ItemObject.ActiveSelf;
 
+    public virtual bool CanCombine() => false;
+
+    /// <summary>The player combined a stack with this item's own.</summary>
+    public virtual void OnItemCombine(InventoryItem combineItem) { }
+
     /// <summary>Starts drawing the item.</summary>
     public abstract void OnItemSelect();
 

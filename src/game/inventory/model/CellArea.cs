@@ -10,7 +10,12 @@ public readonly record struct CellArea(Vector2Int Corner, Vector2Int Size)
     public Vector2Int End => Corner + Size;
 
     /// <summary>The first place in reading order where an item fits. At each cell it is tried lying, then turned.</summary>
-    public static bool FirstFit(Vector2Int grid, Vector2Int size, Func<CellArea, bool> fits, out Inventory.FreeSpace space)
+    public static bool FirstFit(
+        Vector2Int grid,
+        Vector2Int size,
+        Func<CellArea, bool> fits,
+        out Inventory.FreeSpace space
+    )
     {
         foreach (var cell in new CellArea(default, grid).Cells())
         {

@@ -78,14 +78,16 @@ public sealed partial class Inventory
 
     private IEnumerable<Vector2Int> OwnCells => new CellArea(default, SlotXY).Cells();
 
-    private SlotType KindAt(int x, int y) => new CellArea(x, y, 1, 1).LiesIn(MaxSlotXY) ? slotArray[y, x] : SlotType.Locked;
+    private SlotType KindAt(int x, int y) =>
+        new CellArea(x, y, 1, 1).LiesIn(MaxSlotXY) ? slotArray[y, x] : SlotType.Locked;
 
     private IEnumerable<InventorySlot> SlotsUnder(CellArea area) => area.Cells().Select(cell => this[cell.Y, cell.X]!);
 
     private bool CheckSpace(int width, int height, out FreeSpace space) =>
         CellArea.FirstFit(SlotXY, new(width, height), IsFree, out space);
 
-    private bool IsFree(CellArea area) => CheckSpaceFromPosition(area.Corner.X, area.Corner.Y, area.Size.X, area.Size.Y);
+    private bool IsFree(CellArea area) =>
+        CheckSpaceFromPosition(area.Corner.X, area.Corner.Y, area.Size.X, area.Size.Y);
 
     private void BuildGrid()
     {
@@ -153,7 +155,8 @@ public sealed partial class Inventory
         cells.ForEach(cell => cell.itemInSlot = stack);
     }
 
-    internal Transform ParentOf(InventoryItem stack) => stack.isContainerItem ? containerSettings.containerItems : itemsTransform;
+    internal Transform ParentOf(InventoryItem stack) =>
+        stack.isContainerItem ? containerSettings.containerItems : itemsTransform;
 
     private void Vacate(InventoryItem stack) => TableOf(stack)[stack].ForEach(cell => cell.itemInSlot = null);
 

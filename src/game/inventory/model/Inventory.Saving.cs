@@ -17,7 +17,12 @@ public sealed partial class Inventory
         StorableCollection bound = [];
         foreach (var slot in shortcuts)
             bound.Add("shortcut_" + bound.Count, slot.inventoryItem?.ItemGuid ?? EmptyShortcut);
-        return new() { { "expanded", expandedSlots }, { "items", stacks }, { "shortcuts", bound } };
+        return new()
+        {
+            { "expanded", expandedSlots },
+            { "items", stacks },
+            { "shortcuts", bound },
+        };
     }
 
     /// <summary>Replaces what is carried, with no notices. The saved layout is trusted.</summary>
@@ -27,7 +32,9 @@ public sealed partial class Inventory
         ExpandInventory(Math.Max(0, data.Read<int>("expanded") - expandedSlots), expandRows: false);
         carryingItems.Keys.ToList().ForEach(Delete);
         foreach (var stack in saved)
-            CreateItem(new(stack.Guid, items[stack.Guid], stack.Quantity, stack.Orientation, stack.CustomData, stack.Position));
+            CreateItem(
+                new(stack.Guid, items[stack.Guid], stack.Quantity, stack.Orientation, stack.CustomData, stack.Position)
+            );
         for (int i = 0; i < shortcuts.Count; i++)
             SetShortcut(i, GetInventoryItem(data.Part("shortcuts").Read("shortcut_" + i, EmptyShortcut)));
     }

@@ -46,7 +46,11 @@ public sealed partial class Inventory
                 continue;
             if (bindShortcut && activeItem is not null)
                 ToggleShortcut(i, activeItem);
-            else if (shortcuts[i].inventoryItem is { } stack && !GameManager.IsInventoryShown && PlayerItems.CanInteract)
+            else if (
+                shortcuts[i].inventoryItem is { } stack
+                && !GameManager.IsInventoryShown
+                && PlayerItems.CanInteract
+            )
                 UseItem(stack, fromInventory: true);
             return;
         }

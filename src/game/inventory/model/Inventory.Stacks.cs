@@ -16,8 +16,12 @@ public sealed partial class Inventory
         return true;
     }
 
-    public bool AddItem(string guid, int quantity, ItemCustomData? customData, [NotNullWhen(true)] out InventoryItem? inventoryItem) =>
-        AddItem(guid, quantity, customData, out inventoryItem, out _);
+    public bool AddItem(
+        string guid,
+        int quantity,
+        ItemCustomData? customData,
+        [NotNullWhen(true)] out InventoryItem? inventoryItem
+    ) => AddItem(guid, quantity, customData, out inventoryItem, out _);
 
     /// <summary>Tops up stacks, then starts new ones, each with its own copy of the data. What fitted stays.</summary>
     /// <param name="inventoryItem">The last stack that took units, if all of them fitted.</param>
@@ -51,7 +55,9 @@ public sealed partial class Inventory
             if (!CheckSpace(item.Width, item.Height, out var space))
                 return false;
             int taken = Math.Min(rest, limit);
-            inventoryItem = CreateItem(new(guid, item, taken, space.orientation, customData?.Copy() ?? new(), new(space.x, space.y)));
+            inventoryItem = CreateItem(
+                new(guid, item, taken, space.orientation, customData?.Copy() ?? new(), new(space.x, space.y))
+            );
             rest -= taken;
             OnItemAdded.OnNext(new(guid, taken));
         }
@@ -152,7 +158,8 @@ public sealed partial class Inventory
         widget.Entity.Destroy();
     }
 
-    private IEnumerable<InventoryItem> StacksOf(string guid) => carryingItems.Keys.Where(stack => stack.ItemGuid == guid);
+    private IEnumerable<InventoryItem> StacksOf(string guid) =>
+        carryingItems.Keys.Where(stack => stack.ItemGuid == guid);
 
     private InventoryItem[] SmallestFirst(string guid) => [.. StacksOf(guid).OrderBy(stack => stack.Quantity)];
 

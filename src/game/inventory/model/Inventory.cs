@@ -54,9 +54,13 @@ public sealed partial class Inventory : Singleton<Inventory>, ISaveableCustom
     protected override void WhenCreated()
     {
         BuildGrid();
-        foreach (var item in inventoryDatabase?.Items ?? throw new MissingReferenceException("Inventory asset is not set!"))
+        foreach (
+            var item in inventoryDatabase?.Items ?? throw new MissingReferenceException("Inventory asset is not set!")
+        )
             items.Add(item.GUID, LocalizedCopy(item));
-        disposables.Add(Observable.Merge(OnItemAdded, OnItemRemoved, OnStackChanged).Subscribe(OnInventoryChanged.OnNext));
+        disposables.Add(
+            Observable.Merge(OnItemAdded, OnItemRemoved, OnStackChanged).Subscribe(OnInventoryChanged.OnNext)
+        );
         InitializeContextHandler();
     }
 

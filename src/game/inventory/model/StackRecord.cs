@@ -1,7 +1,13 @@
 namespace Quillnox.Runtime;
 
 /// <summary>A stack as the inventory and the containers save it.</summary>
-internal sealed record StackRecord(string Guid, int Quantity, Orientation Orientation, Vector2Int Position, JObject? Data)
+internal sealed record StackRecord(
+    string Guid,
+    int Quantity,
+    Orientation Orientation,
+    Vector2Int Position,
+    JObject? Data
+)
 {
     public ItemCustomData CustomData => new(Data?.ToString() ?? "");
 
@@ -13,11 +19,19 @@ internal sealed record StackRecord(string Guid, int Quantity, Orientation Orient
             string guid = record!.Read<string>("item");
             if (!inventory.items.ContainsKey(guid))
             {
-                inventory.World.Log.Warning($"[Inventory] Skipped the saved item {guid}, which is not in the catalogue.");
+                inventory.World.Log.Warning(
+                    $"[Inventory] Skipped the saved item {guid}, which is not in the catalogue."
+                );
                 continue;
             }
-            var (orientation, position) = (record!.Read<Orientation>("orientation"), record!.Read<Vector2Int>("position"));
-            yield return (key, new(guid, record!.Read<int>("quantity"), orientation, position, record!["customData"] as JObject));
+            var (orientation, position) = (
+                record!.Read<Orientation>("orientation"),
+                record!.Read<Vector2Int>("position")
+            );
+            yield return (
+                key,
+                new(guid, record!.Read<int>("quantity"), orientation, position, record!["customData"] as JObject)
+            );
         }
     }
 

@@ -71,7 +71,10 @@ public sealed partial class Inventory
         var recipe = RecipeOf(first, second);
         var cost = Cost(recipe, RecipeOf(second, first));
         recipe ??= new();
-        int made = recipe.resultCombineID.IsEmpty() ? 0 : recipe.isCrafting ? recipe.resultItemAmount : 1;
+        int made =
+            recipe.resultCombineID.IsEmpty() ? 0
+            : recipe.isCrafting ? recipe.resultItemAmount
+            : 1;
         bool fits = made == 0 || HasRoomFor(recipe.resultCombineID, made, Left);
         if (!fits || !Suffice(recipe, first, second))
         {

@@ -31,7 +31,9 @@ public sealed partial class Inventory
         foreach (var (key, entry) in container.ContainerItems)
         {
             var cell = entry.Coords + new Vector2Int(settings.columns, 0);
-            CreateItem(new(entry.ItemGuid, entry.Item, entry.Quantity, entry.Orientation, entry.CustomData, cell)).ContainerGuid = key;
+            CreateItem(
+                new(entry.ItemGuid, entry.Item, entry.Quantity, entry.Orientation, entry.CustomData, cell)
+            ).ContainerGuid = key;
         }
         return true;
     }

@@ -60,7 +60,9 @@ public sealed partial class Inventory
         if (!show && forceHide)
             (panel.Alpha, panel.Entity.ActiveSelf) = (0, false);
         else if (show || panel.Entity.ActiveSelf)
-            promptFade = StartRoutine(CanvasGroupFader.StartFade(panel, show, PromptFadeSpeed, () => panel.Entity.ActiveSelf = show));
+            promptFade = StartRoutine(
+                CanvasGroupFader.StartFade(panel, show, PromptFadeSpeed, () => panel.Entity.ActiveSelf = show)
+            );
     }
 
     public void PlayInventorySound(InventorySound sound)

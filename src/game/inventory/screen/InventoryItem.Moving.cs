@@ -34,13 +34,19 @@ public sealed partial class InventoryItem : IFocusMove
 
     /// <summary>From its top left corner to its middle.</summary>
     public Vector2 GetOrientationOffset() =>
-        orientation == Orientation.Horizontal ? new Vector2(Rect.Size.X, -Rect.Size.Y) / 2 : new Vector2(Rect.Size.Y, -Rect.Size.X) / 2;
+        orientation == Orientation.Horizontal
+            ? new Vector2(Rect.Size.X, -Rect.Size.Y) / 2
+            : new Vector2(Rect.Size.Y, -Rect.Size.X) / 2;
 
     public bool OnMove(Vector2Int direction)
     {
         isLedByKeys = true;
         var step = new Vector2Int(direction.X, -direction.Y);
-        for (var cell = currentSlot + step; isMoving && new CellArea(cell, new(1, 1)).LiesIn(Inventory.MaxSlotXY); cell += step)
+        for (
+            var cell = currentSlot + step;
+            isMoving && new CellArea(cell, new(1, 1)).LiesIn(Inventory.MaxSlotXY);
+            cell += step
+        )
         {
             if (!CanHoverOver(cell))
                 continue;
@@ -80,9 +86,11 @@ public sealed partial class InventoryItem : IFocusMove
 
     /// <summary>Where its middle is, in its parent's space, when it lies on a cell.</summary>
     private Vector2 GetItemPosition(Vector2Int cell) =>
-        Transform.Parent!.ToLocalPoint(Inventory[cell.Y, cell.X]!.Transform.Position).AsVector2() + GetOrientationOffset();
+        Transform.Parent!.ToLocalPoint(Inventory[cell.Y, cell.X]!.Transform.Position).AsVector2()
+        + GetOrientationOffset();
 
-    private bool CanHoverOver(Vector2Int cell) => GetItemDimensions() is var size && Inventory.IsCoordsValid(cell.X, cell.Y, size.X, size.Y);
+    private bool CanHoverOver(Vector2Int cell) =>
+        GetItemDimensions() is var size && Inventory.IsCoordsValid(cell.X, cell.Y, size.X, size.Y);
 
     private void HoverOver(Vector2Int cell)
     {
@@ -103,7 +111,11 @@ public sealed partial class InventoryItem : IFocusMove
         for (int i = 0; i < grid.X * grid.Y; i++)
         {
             var cell = new Vector2Int(i % grid.X, i / grid.X);
-            if (CanHoverOver(cell) && Vector2.Distance(pointer, GetItemPosition(cell)) is var distance && distance < least)
+            if (
+                CanHoverOver(cell)
+                && Vector2.Distance(pointer, GetItemPosition(cell)) is var distance
+                && distance < least
+            )
                 (nearest, least) = (cell, distance);
         }
         isLedByKeys = false;
@@ -113,17 +125,25 @@ public sealed partial class InventoryItem : IFocusMove
     /// <summary>A finger steers only while it is down, and not on its way to the on-screen buttons.</summary>
     private bool PointerSteers() =>
         !World.Settings.TouchMode
-        || (World.Input.Mouse.IsHeld(MouseButton.Left) && World.Ui.Raycast(mousePosition)?.FindAbove<OnScreenControl>() is null);
+        || (
+            World.Input.Mouse.IsHeld(MouseButton.Left)
+            && World.Ui.Raycast(mousePosition)?.FindAbove<OnScreenControl>() is null
+        );
 
     private void Glide()
     {
         var settings = Inventory.settings;
         if (isRotating)
-            Turn(Mathx.SmoothDamp(itemRotation, TargetRotation, ref rotationVelocity, settings.rotateTime, Clock.Delta));
+            Turn(
+                Mathx.SmoothDamp(itemRotation, TargetRotation, ref rotationVelocity, settings.rotateTime, Clock.Delta)
+            );
         else
         {
             var (from, to) = (Transform.LocalPosition.AsVector2(), GetItemPosition(currentSlot));
-            Transform.LocalPosition = new(Vector2.SmoothDamp(from, to, ref dragVelocity, settings.dragTime, Clock.Delta), 0);
+            Transform.LocalPosition = new(
+                Vector2.SmoothDamp(from, to, ref dragVelocity, settings.dragTime, Clock.Delta),
+                0
+            );
         }
     }
 
