@@ -22,6 +22,9 @@ public static class Layers
     /// <summary>Slopes that the player slides down.</summary>
     public const int Slide = 6;
 
+    /// <summary>Unseen walls at the edges of a level, which stop bodies but neither sight nor shots.</summary>
+    public const int Boundary = 10;
+
     /// <summary>What can be stood on, bumped into and hidden behind.</summary>
     public static LayerMask Solid { get; } = LayerMask.Of(Default, Interact, Slide);
 }

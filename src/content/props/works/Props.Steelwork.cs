@@ -27,10 +27,10 @@ public static partial class Props
     }
 
     /// <summary>A guard rail 1.05 high between two points of a floor or a flight of stairs.</summary>
-    public static Model Railing(Vector3 from, Vector3 to)
+    public static Model Railing(Vector3 from, Vector3 to, float bay = 1.5f)
     {
         float length = Vector3.Distance(from, to);
-        int bays = (int)MathF.Ceiling(length / 1.5f);
+        int bays = (int)MathF.Ceiling(length / bay);
         return new ModelBuilder("Railing")
             .Use(PaintedMetal, Ochre)
             .Rod(from, to, 0.024f, 6)

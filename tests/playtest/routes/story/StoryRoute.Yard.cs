@@ -2,5 +2,10 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
-    private void Yard() { }
+    private void Yard()
+    {
+        CrossTheYard();
+        SlideDownTheBank();
+        ClimbBackToTheYard();
+    }
 }

@@ -1,0 +1,72 @@
+using static Quillnox.Content.Materials;
+using static Quillnox.Content.Tints;
+
+namespace Quillnox.Content;
+
+public static partial class Props
+{
+    /// <summary>A conifer of few triangles, to be seen through fog.</summary>
+    public static Model DistantConifer =>
+        field ??= new ModelBuilder("Distant conifer")
+            .Use(Foliage, Green * 0.6f)
+            .Cone(0.22f, 0.15f, 3, 4)
+            .At(y: -1)
+            .Tint(Brown)
+            .Group(crown =>
+            {
+                for (int tier = 0; tier < 6; tier++)
+                {
+                    var (reach, top) = (2.3f - tier * 0.33f, 3.9f + tier * 1.05f);
+                    crown
+                        .Sheet(10, 1, (u, v) => Circling(u, reach * v * Jag(u), top - 2.2f * v * Jag(u)))
+                        .Turn(y: tier * 47);
+                }
+
+                static float Jag(float u) => 0.85f + 0.2f * float.CosPi(10 * u);
+            })
+            .Build();
+
+    /// <summary>Lies on level ground and is about two metres across.</summary>
+    public static Model Puddle =>
+        field ??= new ModelBuilder("Puddle")
+            .Use(Materials.Puddle)
+            .Sheet(
+                14,
+                2,
+                (u, v) => Circling(u, MathF.Sqrt(v) * (0.75f + 0.5f * Noise.Value(u, 0, 5, 1)), 0.02f - v * 0.01f)
+            )
+            .Shade(point => Color.Grey(1, point.Y > 0.012f ? 1 : 0))
+            .Build();
+
+    /// <summary>A ring on a wall.</summary>
+    public static Model Lifebuoy =>
+        field ??= new ModelBuilder("Lifebuoy")
+            .Use(Plastic)
+            .Torus(0.28f, 0.06f, 16, 6)
+            .Turn(x: 90)
+            .Shade(point => MathF.Min(MathF.Abs(point.X), MathF.Abs(point.Y)) < 0.05f ? Linen : Red)
+            .At(z: 0.06f)
+            .Build();
+
+    /// <summary>A riveted door that stays shut, 1.1 by 2.1, in its frame on a wall.</summary>
+    public static Model Bulkhead =>
+        field ??= new ModelBuilder("Bulkhead")
+            .Use(Iron)
+            .Frame(1.1f, 2.1f, 0.1f, 0.12f, 0.015f)
+            .At(0, 1.05f, 0.04f)
+            .Box(0.3f, 0.09f, 0.05f, 0.01f)
+            .At(0.45f, 0.45f, 0.1f)
+            .Repeat(2, new(0, 1.2f, 0))
+            .Cone(0.018f, 0.008f, 0.015f, 5)
+            .Turn(x: 90)
+            .At(0.49f, 0.1f, 0.08f)
+            .Repeat(9, new(0, 0.237f, 0))
+            .MirrorX()
+            .Use(PaintedMetal, Green)
+            .Block(1.08f, 2.08f, 0.08f, 0.015f)
+            .At(z: 0.04f)
+            .Add(Handwheel)
+            .At(0, 1.1f, 0.22f)
+            .Collider(new(0, 1.05f, 0.1f), new(1.2f, 2.1f, 0.2f))
+            .Build();
+}
