@@ -29,7 +29,8 @@ public sealed partial class Grounds
         );
         Entity.Adopt(Boundary.Along(BoundaryHeight, new(West, 0, South), new(Lane - jamb, 0, South)));
         Gateway.Anchor.Adopt(Boundary.Along(BoundaryHeight, new(-jamb, 2.5f, 0), new(jamb, 2.5f, 0)));
-        BuildBank();
+        var middle = Vector3.Right * (West + BankEnd) / 2;
+        Entity.Adopt(Slides.Skin("Mud bank", At(0, BankTop) + middle, At(0, BankFoot) + middle, BankEnd - West));
 
         // From each lamp the next can be seen: gate, corner of the house, slope, pump house.
         Place(Lamps.Post().Entity, 1.6f, -12.6f);
@@ -47,23 +48,6 @@ public sealed partial class Grounds
         Place(Props.Puddle, 9.8f, -2.6f, 200, 1.1f);
         Place(Props.Puddle, -4, 14.2f, 30, 1.6f);
         Place(Props.Puddle, 1.6f, 24.2f, 120, 1.2f);
-    }
-
-    /// <summary>A slippery skin over the steep part of the terrain.</summary>
-    private void BuildBank()
-    {
-        const float Thickness = 0.2f;
-        var (top, foot) = (At(0, BankTop), At(0, BankFoot));
-        var bank = Entity.Child("Mud bank", (top + foot) / 2 + Vector3.Right * (West + BankEnd) / 2);
-        bank.Layer = Layers.Slide;
-        bank.Transform.LocalRotation = Quaternion.LookAlong(foot - top);
-        bank.Add(
-            new BoxCollider
-            {
-                Center = new(0, 0.02f - Thickness / 2, 0),
-                Size = new(BankEnd - West, Thickness, Vector3.Distance(top, foot)),
-            }
-        );
     }
 
     /// <summary>Bays of stone between piers, which step down with the ground.</summary>

@@ -58,7 +58,7 @@ public static class Landscape
                 new(Side, Side),
                 new(Side, Side),
                 (x, z) => Height(x + Corner.X, z + Corner.Z),
-                [Materials.Grass, Materials.Mud, Materials.Gravel],
+                [Layer(Materials.Grass, 0.08f), Layer(Materials.Mud, 0.36f), Layer(Materials.Gravel, 0.2f)],
                 (x, z) => Cover(x + Corner.X, z + Corner.Z)
             )
             .At(Corner);
@@ -83,6 +83,14 @@ public static class Landscape
         float fromYard = MathF.Max(MathF.Max(x - East, West - SpillwayWidth - 1 - x), South - 1 - z);
         float fromLane = MathF.Max(MathF.Abs(x - Lane) - 5, z - South);
         return MathF.Max(0, MathF.Min(fromYard, fromLane));
+    }
+
+    /// <summary>A layer of terrain has one gloss all over, where its material's varies from place to place.</summary>
+    private static Material Layer(Material material, float gloss)
+    {
+        var layer = material.Clone();
+        layer.Gloss = gloss;
+        return layer;
     }
 
     private static float Height(float x, float z)
