@@ -74,13 +74,11 @@ public abstract class FSMPlayerState(PlayerStateMachine owner) : FSMState
     {
         var (down, sliding) = (new Ray(CenterPosition, Vector3.Down), machine.PlayerSliding);
         var physics = machine.World.Physics;
-        bool found = physics.SphereCast(
-            down,
-            controller.Radius,
-            out var hit,
-            sliding.SlideRayLength,
-            sliding.SlidingMask
-        );
+        // Firm ground stops the cast too, or the rim of a slope would be found through the floor beside it.
+        var ground = machine.SurfaceMask | sliding.SlidingMask;
+        bool found =
+            physics.SphereCast(down, controller.Radius, out var hit, sliding.SlideRayLength, ground, triggers: false)
+            && sliding.SlidingMask.Contains(hit.Entity.Layer);
         normal = found ? hit.Normal : Vector3.Zero;
         angle = Vector3.Angle(normal, Vector3.Up);
         return found;
