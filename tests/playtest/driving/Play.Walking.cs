@@ -5,8 +5,17 @@ public sealed partial class Play
     /// <summary>How far from a thing the player stands to use it, nearest last.</summary>
     private static readonly float[] Reaches = [1.3f, 1.7f, 0.9f, 0.6f];
 
-    /// <summary>Walks to a point on the floor.</summary>
-    public Play GoTo(Vector3 point) => WalkStraight(point);
+    /// <summary>
+    /// Walks to a point on the floor by the shortest way that is open now. Where none leads all the way (off a ledge,
+    /// against a wall) it goes as near as it can, and straight on from there.
+    /// </summary>
+    public Play GoTo(Vector3 point)
+    {
+        var corners = WayTo(point);
+        if (corners.Count == 0 || (corners[^1] - point).Flat.Length() > 0.5f)
+            corners.Add(point);
+        return WalkStraight([.. corners]).Expect(MathF.Abs(Position.Y - point.Y) < 2, $"a way to {point:0.00}");
+    }
 
     /// <summary>Walks in straight lines through points, whatever their height.</summary>
     public Play WalkStraight(params ReadOnlySpan<Vector3> points)
@@ -37,7 +46,7 @@ public sealed partial class Play
         {
             var spots = SpotsAround(thing, target).ToList();
             Expect(spots.Count > 0, $"somewhere to stand in sight of {thing}");
-            GoTo(spots.MinBy(spot => Vector3.Distance(spot, Position)));
+            GoTo(EasiestOf(spots) ?? throw Failure($"No way is open to {thing}"));
         }
         return LookAt(target);
     }

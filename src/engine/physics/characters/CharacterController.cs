@@ -78,7 +78,7 @@ public sealed partial class CharacterController : Collider
         return Sides;
     }
 
-    private protected override Convex ShapeOf(int piece)
+    internal override Convex ShapeOf(int piece)
     {
         var scale = Vector3.Abs(Transform.Scale);
         float radius = Radius * MathF.Max(scale.X, scale.Z);

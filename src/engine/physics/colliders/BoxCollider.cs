@@ -21,6 +21,6 @@ public sealed class BoxCollider : Collider
         set => Reshape(ref field, value);
     } = Quaternion.Identity;
 
-    private protected override Convex ShapeOf(int piece) =>
+    internal override Convex ShapeOf(int piece) =>
         new(Transform.ToWorldPoint(Center), Transform.Rotation * Rotation, Vector3.Abs(Size * Transform.Scale) / 2);
 }

@@ -28,7 +28,7 @@ public sealed class CapsuleCollider : Collider
         set => Reshape(ref field, value);
     } = Vector3.Up;
 
-    private protected override Convex ShapeOf(int piece)
+    internal override Convex ShapeOf(int piece)
     {
         var (axis, scale) = (Axis.Normalized, Vector3.Abs(Transform.Scale));
         float radius = Radius * (scale * (Vector3.One - axis * axis)).Largest;

@@ -45,7 +45,7 @@ public abstract partial class Collider : Component
         }
     }
 
-    private protected virtual int PieceCount => 1;
+    internal virtual int PieceCount => 1;
 
     /// <summary>The nearest point of the collider; a point inside it is its own answer.</summary>
     public Vector3 ClosestPoint(Vector3 point)
@@ -77,7 +77,7 @@ public abstract partial class Collider : Component
     }
 
     /// <summary>One convex piece, in world space.</summary>
-    private protected abstract Convex ShapeOf(int piece);
+    internal abstract Convex ShapeOf(int piece);
 
     private protected void Reshape<T>(ref T setting, T value)
         where T : IEquatable<T>

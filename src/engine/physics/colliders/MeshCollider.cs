@@ -7,9 +7,9 @@ public class MeshCollider(Mesh mesh, bool convex = false) : Collider
 
     public Mesh Mesh => mesh;
 
-    private protected override int PieceCount => hulls.Length;
+    internal override int PieceCount => hulls.Length;
 
-    private protected override Convex ShapeOf(int piece) => Convex.Hull(Transform, hulls[piece]);
+    internal override Convex ShapeOf(int piece) => Convex.Hull(Transform, hulls[piece]);
 
     private static Vector3[] Corners(Mesh mesh) =>
         [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position).Distinct()];

@@ -14,6 +14,6 @@ public sealed class SphereCollider : Collider
         set => Reshape(ref field, value);
     } = 0.5f;
 
-    private protected override Convex ShapeOf(int piece) =>
+    internal override Convex ShapeOf(int piece) =>
         new(Transform.ToWorldPoint(Center), Transform.Rotation, default, Radius * Vector3.Abs(Transform.Scale).Largest);
 }

@@ -69,7 +69,7 @@ internal readonly partial record struct Convex(
 
     private Vector3 ToLocal(Vector3 world) => Rotation.Inverted * (world - Position);
 
-    private Vector3 Furthest(Vector3 direction)
+    public Vector3 Furthest(Vector3 direction)
     {
         var local = Rotation.Inverted * direction;
         var core = ToWorld(Points is null ? Vector3.CopySign(Half, local) : FurthestPoint(local * Half) * Half);
