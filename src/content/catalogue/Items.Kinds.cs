@@ -59,10 +59,12 @@ public static partial class Items
         Item.ItemCombineSettings[]? recipes = null
     )
     {
+        var look = ItemLook.Of(name);
         string key = "item." + JsonNamingPolicy.SnakeCaseLower.ConvertName(name);
         return new(UniqueID.Named(name), UniqueID.Named(section))
         {
             Title = name,
+            Icon = IconPainter.Icon(name, new(size.Width, size.Height), look.Model, look.Turn),
             Width = size.Width,
             Height = size.Height,
             Settings = flags with { isExaminable = true, isStackable = stack > 1 },
