@@ -43,6 +43,7 @@ public sealed partial class PlayerRig
         Machine = Entity.Add(Legs(states));
         Health = Entity.Add(Body());
         Footsteps = Entity.With(new AudioSource()).Add(Feet());
+        AddInteraction();
     }
 
     public Entity Entity { get; }

@@ -15,6 +15,7 @@ public sealed partial class Level
 
         Managers = root.Child("Managers").With(new ScreenshotCapturer());
         Hub = Managers.Add(NewHub());
+        AddIconModules();
         Presence = Managers.Add(new PlayerPresenceManager { Player = Player.Entity });
         Saves = Managers.Add(new SaveGameManager { SavingIcon = Hud.SavingIcon });
         Inventory = Managers.With(new AudioSource()).Add(InventoryScreen.Build(Hud, Hub));
@@ -79,6 +80,10 @@ public sealed partial class Level
             HintMessageGroup = Hud.Hint,
             ControlsInfoPanel = Hud.ControlHints,
 
+            ReticleImage = Hud.Reticle,
+            InteractInfoPanel = Hud.InteractInfo,
+            FloatingIcons = Hud.FloatingIcons,
+            ExamineHotspots = Hud.Hotspots,
             InteractProgress = Hud.InteractProgress,
             PaperPanel = Hud.Paper,
             PaperText = Hud.PaperText,
@@ -86,5 +91,12 @@ public sealed partial class Level
             ExamineInfoPanel = Hud.ExamineInfo,
             ExamineText = Hud.ExamineText,
             ExamineFadeSpeed = 4,
+
+            PointerImage = Hud.Pointer,
+            NormalPointer = new(Markers.Pointer, new(72)),
+            HoverPointer = new(Markers.Hand, new(56)),
+            ClickPointer = new(Markers.Click, Markers.Clicked, new(56)),
+            DragVerticalPointer = new(Markers.DragUp, Markers.DraggingUp, new(56)),
+            DragHorizontalPointer = new(Markers.DragAcross, Markers.DraggingAcross, new(56)),
         };
 }

@@ -6,7 +6,6 @@ namespace Quillnox.Desktop;
 public sealed unsafe class RenderTarget : IDisposable
 {
     private readonly uint id = Gl.New(Gl.GenFramebuffers);
-    private readonly GpuTexture? depth;
 
     public RenderTarget(Vector2Int size, TextureFormat format, bool withDepth = false)
     {
@@ -14,7 +13,7 @@ public sealed unsafe class RenderTarget : IDisposable
         Gl.BindFramebuffer(Gl.Framebuffer, id);
         Attach(format == TextureFormat.Depth ? Gl.DepthAttachment : Gl.ColorAttachment, Texture);
         if (withDepth)
-            Attach(Gl.DepthAttachment, depth = new GpuTexture(size, TextureFormat.Depth));
+            Attach(Gl.DepthAttachment, Depth = new GpuTexture(size, TextureFormat.Depth));
         if (format == TextureFormat.Depth)
         {
             Gl.DrawBuffer(0);
@@ -25,6 +24,7 @@ public sealed unsafe class RenderTarget : IDisposable
     }
 
     public GpuTexture Texture { get; }
+    public GpuTexture? Depth { get; }
     public Vector2Int Size => Texture.Size;
 
     /// <summary>Makes the target on first use, and again whenever its size has to change.</summary>
@@ -51,7 +51,7 @@ public sealed unsafe class RenderTarget : IDisposable
     {
         Gl.Free(Gl.DeleteFramebuffers, id);
         Texture.Dispose();
-        depth?.Dispose();
+        Depth?.Dispose();
     }
 
     private static void Attach(int place, GpuTexture texture) =>

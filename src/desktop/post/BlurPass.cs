@@ -13,6 +13,9 @@ internal sealed class BlurPass(Gpu gpu) : LensPass, IDisposable
     private readonly Shader finish = gpu.Shader("screen.vert", "grow.frag", "WITH_SHARP");
     private readonly Pyramid copies = new(gpu, TextureFormat.Bytes);
 
+    /// <summary>What the overlay layers left in the depth buffer, which is cleared before they are drawn.</summary>
+    public GpuTexture? OverlayDepth { get; set; }
+
     public override bool IsActive(EffectStack stack) => stack.Get<DualKawaseBlur>().IsActive;
 
     public override void Draw(EffectStack stack, Clock clock, RenderTarget from, RenderTarget into)
@@ -32,6 +35,7 @@ internal sealed class BlurPass(Gpu gpu) : LensPass, IDisposable
 
         // Even the first copy is soft, so a blur that is only beginning fades in over the sharp picture.
         finish.Use().Set("sharp", 1, from.Texture).Set("share", MathF.Min(radius, 1));
+        finish.Set("overlayDepth", 2, OverlayDepth!).Set("sparesOverlay", blur.SparesOverlay.Value ? 1f : 0f);
         copies.Filter(finish, copies[0], into, reach);
     }
 

@@ -19,6 +19,8 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
 
     private RenderTarget? spare;
 
+    private BlurPass Blur => (BlurPass)lenses[^1];
+
     public void Draw(World world, RenderTarget hdr, RenderTarget into)
     {
         stack.Blend(world);
@@ -29,6 +31,7 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
             if (lens.IsActive(stack))
                 (picture, other) = (other, picture);
 
+        Blur.OverlayDepth = hdr.Depth;
         film.Draw(stack, world.Clock, hdr, picture);
         foreach (var lens in lenses)
             if (lens.IsActive(stack))

@@ -3,6 +3,8 @@
 uniform sampler2D source;
 uniform sampler2D wider;
 uniform sampler2D sharp;
+uniform sampler2D overlayDepth;
+uniform float sparesOverlay;
 uniform vec2 reach;
 uniform float share;
 in vec2 uv;
@@ -10,7 +12,9 @@ out vec4 result;
 
 void main() {
 #ifdef WITH_SHARP
-    vec3 colour = mix(textureLod(sharp, uv, 0.0).rgb, textureLod(source, uv, 0.0).rgb, share);
+    float spared = texelFetch(overlayDepth, ivec2(gl_FragCoord.xy), 0).r < 1.0 ? sparesOverlay : 0.0;
+    vec3 soft = textureLod(source, uv, 0.0).rgb * (1.0 - 0.5 * sparesOverlay);
+    vec3 colour = mix(textureLod(sharp, uv, 0.0).rgb, soft, share * (1.0 - spared));
 #else
     vec3 colour = corners(source, uv, reach);
 #endif

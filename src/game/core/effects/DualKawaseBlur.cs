@@ -11,5 +11,8 @@ public sealed class DualKawaseBlur : Effect
     /// <summary>How many times smaller than the picture the first copy is.</summary>
     public FloatParameter RTDownScaling { get; } = new(2, 1, 10);
 
+    /// <summary>Leaves the camera's overlay layers sharp, and dims the rest to set them off.</summary>
+    public EffectParameter<bool> SparesOverlay { get; } = new(false);
+
     public override bool IsActive => BlurRadius.Value > 0;
 }

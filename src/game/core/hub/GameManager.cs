@@ -71,6 +71,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void EachFrame()
     {
+        UpdatePointer();
         foreach (var module in Modules.ManagerModules)
             module.OnUpdate();
         var stamina = StaminaSlider.Entity.Get<CanvasGroup>();

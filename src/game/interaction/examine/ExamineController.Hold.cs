@@ -78,9 +78,15 @@ public sealed partial class ExamineController
 
         var drag = InputManager.ReadInput<Vector2>(Controls.LOOK) * RotateMultiplier;
         examineRotate = Vector2.SmoothDamp(examineRotate, drag, ref rotateVelocity, RotateTime, Clock.Delta);
-        if (item.ExamineRotate is InteractableItem.ExamineRotateEnum.Horizontal or InteractableItem.ExamineRotateEnum.Both)
+        if (
+            item.ExamineRotate
+            is InteractableItem.ExamineRotateEnum.Horizontal
+                or InteractableItem.ExamineRotateEnum.Both
+        )
             item.Transform.Rotate(Eye.Up, -examineRotate.X);
-        if (item.ExamineRotate is InteractableItem.ExamineRotateEnum.Vertical or InteractableItem.ExamineRotateEnum.Both)
+        if (
+            item.ExamineRotate is InteractableItem.ExamineRotateEnum.Vertical or InteractableItem.ExamineRotateEnum.Both
+        )
             item.Transform.Rotate(Eye.Right, examineRotate.Y);
     }
 
@@ -88,7 +94,9 @@ public sealed partial class ExamineController
     {
         float wheel = InputManager.ReadInput<Vector2>(Controls.SCROLL_WHEEL).Normalized.Y * ZoomMultiplier;
         float stick = InputManager.ReadInput<Vector2>(Controls.AXIS_ARROWS).Y * StickZoomSpeed * Clock.Delta;
-        current.ExamineDistance = current.InteractableItem.ExamineZoomLimits.Clamp(current.ExamineDistance + wheel + stick);
+        current.ExamineDistance = current.InteractableItem.ExamineZoomLimits.Clamp(
+            current.ExamineDistance + wheel + stick
+        );
     }
 
     /// <summary>An item on its way to the camera, or held there. It turns about its middle, wherever its origin is.</summary>
@@ -131,6 +139,7 @@ public sealed partial class ExamineController
 
         public void Place() =>
             Entity.Transform.Position +=
-                VectorE.QuadraticBezier(startPosition, HoldPosition, controlPoint, t) - Entity.Transform.ToWorldPoint(localMiddle);
+                VectorE.QuadraticBezier(startPosition, HoldPosition, controlPoint, t)
+                - Entity.Transform.ToWorldPoint(localMiddle);
     }
 }

@@ -27,7 +27,17 @@ public sealed partial class ExamineController
 
     protected override void WhenStarted()
     {
-        foreach (var control in new[] { ControlPutBack, ControlRead, ControlTake, ControlRotate, ControlZoom, ControlStickZoom })
+        foreach (
+            var control in new[]
+            {
+                ControlPutBack,
+                ControlRead,
+                ControlTake,
+                ControlRotate,
+                ControlZoom,
+                ControlStickZoom,
+            }
+        )
             control.SubscribeGloc();
     }
 
@@ -89,7 +99,8 @@ public sealed partial class ExamineController
         var point = hotspot.HotspotTransform.Position;
         marker.Transform.Position = MainCamera.ToScreen(point) with { Z = 0 };
         var justShort = Vector3.MoveTowards(point, Eye.Position, 0.01f);
-        bool isOpen = hotspot.Enabled && !World.Physics.Linecast(Eye.Position, justShort, out _, FocusCullLayes, triggers: false);
+        bool isOpen =
+            hotspot.Enabled && !World.Physics.Linecast(Eye.Position, justShort, out _, FocusCullLayes, triggers: false);
         marker.Alpha = Mathx.MoveTowards(marker.Alpha, isOpen ? 1 : 0, HotspotFadeSpeed * Clock.Delta);
         return isOpen;
     }

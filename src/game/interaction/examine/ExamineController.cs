@@ -94,7 +94,8 @@ public sealed partial class ExamineController : PlayerComponent
 
     private bool CanExamine(Entity? entity, [NotNullWhen(true)] out InteractableItem? item)
     {
-        bool isFree = entity is { IsActive: true } && entity != ExaminedItem?.Entity && entity.Find<ExaminePutter>() is null;
+        bool isFree =
+            entity is { IsActive: true } && entity != ExaminedItem?.Entity && entity.Find<ExaminePutter>() is null;
         item = isFree && entity!.Find<InteractableItem>() is { IsExaminable: true } found ? found : null;
         return item is not null;
     }

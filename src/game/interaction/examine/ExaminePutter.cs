@@ -49,7 +49,11 @@ public sealed class ExaminePutter : Component
             bool isLocalSpace
         )
         {
-            (CurveData, RigidbodySettings, IsLocalSpace) = (new(positionCurve, rotationCurve), rigidbodySettings, isLocalSpace);
+            (CurveData, RigidbodySettings, IsLocalSpace) = (
+                new(positionCurve, rotationCurve),
+                rigidbodySettings,
+                isLocalSpace
+            );
             var (position, rotation) = PoseOf(transform);
             TransformData = new(position, rotation, position + transformSettings.ControlOffset);
         }
@@ -93,7 +97,13 @@ public sealed class ExaminePutter : Component
 
         /// <summary>Eases a progress toward 1.</summary>
         public void Advance(ref (float Value, float Velocity) progress, float delta) =>
-            progress.Value = Mathx.SmoothDamp(progress.Value, 1, ref progress.Velocity, Eval(progress.Value) + CurveTime, delta);
+            progress.Value = Mathx.SmoothDamp(
+                progress.Value,
+                1,
+                ref progress.Velocity,
+                Eval(progress.Value) + CurveTime,
+                delta
+            );
     }
 
     /// <summary>A body's flags as they were when this was made.</summary>

@@ -73,9 +73,12 @@ public sealed partial class InteractableItem
     public bool IsCustomExamine =>
         InteractableType != InteractableTypeEnum.GenericItem && ExamineType == ExamineTypeEnum.CustomObject;
 
-    internal bool HasHotspot => ExamineType == ExamineTypeEnum.CustomObject && ExamineHotspot.HotspotTransform is not null;
-    internal bool IsReadable => InteractableType == InteractableTypeEnum.ExamineItem && IsPaper && PaperText.Value != "";
-    internal string ExaminedName => ExamineInventoryTitle && PickupItem.GetItem() is { } item ? item.Title : ExamineTitle;
+    internal bool HasHotspot =>
+        ExamineType == ExamineTypeEnum.CustomObject && ExamineHotspot.HotspotTransform is not null;
+    internal bool IsReadable =>
+        InteractableType == InteractableTypeEnum.ExamineItem && IsPaper && PaperText.Value != "";
+    internal string ExaminedName =>
+        ExamineInventoryTitle && PickupItem.GetItem() is { } item ? item.Title : ExamineTitle;
 
     internal void RaiseExamineStart() => OnExamineStartEvent?.Invoke();
 

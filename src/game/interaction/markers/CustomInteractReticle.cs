@@ -12,5 +12,7 @@ public sealed class CustomInteractReticle : Component, IReticleProvider
     public ReflectionField? DynamicHold { get; set; }
 
     public (Type? Type, Reticle? Reticle, bool Hold) OnProvideReticle() =>
-        DynamicHoldReticle && DynamicHold is { Value: true } ? (null, HoldReticle, true) : (null, OverrideReticle, false);
+        DynamicHoldReticle && DynamicHold is { Value: true }
+            ? (null, HoldReticle, true)
+            : (null, OverrideReticle, false);
 }

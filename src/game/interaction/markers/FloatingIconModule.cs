@@ -32,7 +32,9 @@ public sealed class FloatingIconModule : ManagerModule
     public override void OnAwake() =>
         entries.AddRange(
             from entity in GameManager.Entity.Scene!.Root.Tree()
-            where entity.Find<InteractableItem>() is { ShowFloatingIcon: true } || entity.Find<FloatingIconObject>() is not null
+            where
+                entity.Find<InteractableItem>() is { ShowFloatingIcon: true }
+                || entity.Find<FloatingIconObject>() is not null
             select new Entry(entity)
         );
 
@@ -90,7 +92,10 @@ public sealed class FloatingIconModule : ManagerModule
     {
         var camera = PlayerPresence.PlayerCamera;
         return camera.ToViewport(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 }
-            && (!camera.World.Physics.Linecast(camera.Transform.Position, point, out var hit, layers) || hit.Entity == target);
+            && (
+                !camera.World.Physics.Linecast(camera.Transform.Position, point, out var hit, layers)
+                || hit.Entity == target
+            );
     }
 
     private sealed class Entry(Entity target)

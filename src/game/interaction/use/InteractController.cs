@@ -156,7 +156,15 @@ public sealed partial class InteractController : PlayerComponent
             (timedInteract, reqHoldTime) = (timed, timed.InteractTime);
         if (target.Find<IStateInteract>()?.OnStateInteract() is { } state)
             PlayerStateMachine.ChangeState(state.stateKey, state.stateData);
-        //DYNAMIC
+        if (
+            target.Find<DynamicObject>()
+            is { isLocked: false }
+                and ({ interactType: DynamicObject.InteractType.Mouse } or { lockPlayer: true })
+        )
+        {
+            GameManager.FreezePlayer(true);
+            isDynamic = true;
+        }
         Interact(target);
     }
 

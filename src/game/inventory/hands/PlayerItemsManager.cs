@@ -30,7 +30,12 @@ public sealed class PlayerItemsManager : PlayerComponent
     /// <summary>Draws an item, or puts it away if it is the one in the hand.</summary>
     public void SwitchPlayerItem(int itemID)
     {
-        if (CurrentItem?.IsBusy() == true || !canSwitch || !IsItemsUsable)
+        if (
+            CurrentItem?.IsBusy() == true
+            || !canSwitch
+            || !IsItemsUsable
+            || PlayerManager.ExamineController.IsExamining
+        )
             return;
         var next = PlayerItems[itemID];
         (canSwitch, wasDeactivated) = (false, false);

@@ -18,6 +18,9 @@ public sealed class PlayerManager : Component, ISaveableCustom
     public PlayerStateMachine PlayerStateMachine => field = Part(field);
     public PlayerHealth PlayerHealth => field = Part(field);
     public LookController LookController => field = Part(field);
+    public InteractController InteractController => field = Part(field);
+    public ReticleController ReticleController => field = Part(field);
+    public ExamineController ExamineController => field = Part(field);
     public PlayerItemsManager PlayerItems => field = Part(field);
     public MotionController MotionController => field = Part(field);
 
