@@ -7,7 +7,7 @@ public static class GameContent
     public const string FirstScene = "House";
 
     /// <summary>In the order of their build indices.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [HouseScene.Definition];
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [HouseScene.Definition, WorksScene.Definition];
 
     public static SerializationAsset SaveSettings { get; } = new() { PreviousScenePersistency = true };
 

@@ -15,6 +15,27 @@ internal static partial class Joinery
 
     private static readonly Material DarkGlass = new("Dark glass") { Color = Color.Hex(0x18222f), Gloss = 0.95f };
 
+    /// <summary>The sill, bars and glass in the middle of a partition.</summary>
+    public static Entity Glazing(Vector2 size, Finish trim)
+    {
+        int lights = Math.Max(1, (int)MathF.Round(size.X / 1.2f));
+        return new ModelBuilder("Glazing")
+            .Group(glazing =>
+                glazing
+                    .Use(trim)
+                    .Box(size.X + 2 * Architrave, 0.06f, Building.Partition + 0.12f)
+                    .Block(0.04f, size.Y, 0.06f)
+                    .At(-size.X / 2)
+                    .Repeat(lights + 1, new(size.X / lights, 0, 0))
+                    .Use(Materials.Glass)
+                    .Quad(size.X, size.Y)
+                    .At(y: size.Y / 2)
+                    .Collider(new(0, size.Y / 2, 0), new(size, 0.1f))
+            )
+            .At(z: -Building.Partition / 2)
+            .Create();
+    }
+
     private static void WindowInside(ModelBuilder model, Opening window)
     {
         var (width, height) = (window.Size.X, window.Size.Y);

@@ -19,7 +19,7 @@ internal static partial class Joinery
         model.Box(2 * (half + Architrave + 0.03f), 0.04f, 0.13f, 0.012f).At(y: height + 0.135f);
         if (opening.Kind == OpeningKind.Window)
             WindowInside(model, opening);
-        else
+        else if (opening.Kind != OpeningKind.InnerWindow)
             model.Box(new(half - 2 * Lip, 0, 0), new(half + Architrave + 0.008f, 0.22f, 0.04f)).MirrorX();
         if (opening.Kind == OpeningKind.Arch)
             Spandrels(model.Use(style.Trim), half, height);

@@ -6,6 +6,9 @@ public enum OpeningKind
     Arch,
     Window,
 
+    /// <summary>Clear glass between two rooms.</summary>
+    InnerWindow,
+
     /// <summary>A hatch or stairwell in a ceiling.</summary>
     Well,
 }

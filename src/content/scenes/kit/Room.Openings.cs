@@ -22,6 +22,14 @@ public sealed partial class Room
         float sill = 1
     ) => Pierce(OpeningKind.Window, name, wall, along, sill, new(width, height));
 
+    /// <summary>A window into the next room, glazed in lights about a metre wide.</summary>
+    public Opening InnerWindow(string name, Wall wall, float along, float width, float height, float sill)
+    {
+        var window = Pierce(OpeningKind.InnerWindow, name, wall, along, sill, new(width, height));
+        window.Anchor.Put(Joinery.Glazing(window.Size, Style.Trim));
+        return window;
+    }
+
     /// <summary>A hatch or stairwell through the ceiling, to the room above.</summary>
     public Opening Well(string name, (float West, float East) x, (float South, float North) z)
     {

@@ -110,6 +110,26 @@ public static class Stairs
         return model.Create();
     }
 
+    /// <summary>Open steel treads that climb toward +Z from the middle of their foot, railed on the +X side.</summary>
+    public static Entity Steel(float width, float rise, float run)
+    {
+        int risers = (int)MathF.Round(rise / IdealRiser);
+        var (step, head) = (new Vector3(0, rise, run) / risers, new Vector3(0, rise, run));
+        var model = new ModelBuilder("Steel stairs")
+            .Use(Materials.TreadPlate)
+            .Box(width, 0.04f, step.Z)
+            .At(0, step.Y - 0.02f, step.Z)
+            .Repeat(risers - 1, step)
+            .Use(Materials.Rust)
+            .Beam(Vector3.Down * 0.05f, head + Vector3.Down * 0.12f, 0.06f, 0.28f)
+            .At(width / 2)
+            .MirrorX()
+            .Add(Props.Railing(Vector3.Zero, head))
+            .At(width / 2);
+        Slope(model, width, Vector3.Zero, head);
+        return model.Create();
+    }
+
     /// <summary>An upright ladder with its origin on the wall.</summary>
     public static Entity Ladder(float height, Finish finish) =>
         new ModelBuilder("Ladder")

@@ -1,0 +1,94 @@
+namespace Quillnox.Content;
+
+public sealed partial class Works
+{
+    /// <summary>The Z along which the platform crosses the sump.</summary>
+    private const float Crossing = 26.3f;
+
+    private const float DockEdge = -2.6f;
+    private const float DockSouth = 24.5f;
+    private const float CatwalkWidth = 1.9f;
+
+    /// <summary>Where the middle of the top of a platform two metres square stops, at the dock and across the sump.</summary>
+    public static (Vector3 Near, Vector3 Far) PlatformStops => (new(DockEdge + 1.05f, 0, Crossing), new(SumpSide - 1.05f, 0, Crossing));
+
+    /// <summary>A round of the entrance bay and the catwalk between the pumps.</summary>
+    public static IReadOnlyList<Vector3> SouthBeat { get; } = [new(0, 0, 18), new(0, 0, 12), new(-3.5f, 0, 8.5f), new(0, 0, 9)];
+
+    /// <summary>A round of the far side of the sump and its catwalk.</summary>
+    public static IReadOnlyList<Vector3> NorthBeat { get; } = [new(-0.5f, 0, 22), new(6, 0, 22), new(7, 0, 26.5f), new(3, 0, 22)];
+
+    /// <summary>The two great pumps, west and east.</summary>
+    public IReadOnlyList<Entity> Pumps { get; private set; } = [];
+
+    /// <summary>Knee deep; its origin is on its surface.</summary>
+    public Entity SumpWater { get; private set; } = null!;
+
+    private void BuildSump()
+    {
+        const float Half = CatwalkWidth / 2;
+        const float PierEnd = 19;
+        const float Spur = 22;
+        const float SpurEnd = -1.5f;
+
+        Quay("South deck", (-HallSide, HallSide), (HallSouth - Building.Partition / 2, SumpSouth));
+        Quay("West deck", (-HallSide, -SumpSide), (SumpSouth, HallNorth));
+        Quay("East deck", (SumpSide, HallSide), (SumpSouth, HallNorth));
+        Quay("Dock", (-SumpSide, DockEdge), (DockSouth, HallNorth));
+        // Whoever falls in wades back to the dock.
+        Deck.Put(Stairs.Steps(1.3f, -SumpBed, Materials.WetStone), new(0.65f - SumpSide, SumpBed, DockSouth - 4.5f));
+        var surface = new Rect(0, 0, 2 * SumpSide, HallNorth - SumpSouth);
+        SumpWater = Deck.Put(
+            new ModelBuilder("Sump water").Use(Materials.Water).Quad(surface.Width, surface.Height, surface).Turn(x: -90).Create(),
+            new(0, SumpBed + 0.6f, (SumpSouth + HallNorth) / 2)
+        );
+        SumpWater.Add(Ambiences.Loop(AmbientSounds.Drips, 1, reach: 20, pitch: 0.8f));
+
+        Deck.Put(Props.Catwalk(PierEnd - SumpSouth, CatwalkWidth, railed: false), new(0, 0, (SumpSouth + PierEnd) / 2));
+        Deck.Put(Props.Catwalk(SumpSide - SpurEnd, CatwalkWidth, railed: false), new((SumpSide + SpurEnd) / 2, 0, Spur), 90);
+        Vector3[] nearSide = Rail((-SumpSide, CorridorSouth), (-SumpSide, SumpSouth), (-Half, SumpSouth), (-Half, PierEnd), (Half, PierEnd), (Half, SumpSouth), (SumpSide, SumpSouth));
+        // The weights must not be thrown where they cannot be fetched back before the shutter is open.
+        Deck.Adopt(Boundary.Along(HallRoof, nearSide));
+        Rail((SumpSide, SumpSouth), (SumpSide, Spur - Half), (SpurEnd, Spur - Half), (SpurEnd, Spur + Half), (SumpSide, Spur + Half), (SumpSide, Crossing - 1.1f));
+        Rail((SumpSide, Crossing + 1.1f), (SumpSide, HallNorth));
+        Rail((DockEdge, Crossing + 1.1f), (DockEdge, HallNorth));
+        Rail((1.3f - SumpSide, DockSouth), (DockEdge, DockSouth), (DockEdge, Crossing - 1.1f));
+        Deck.Put(Props.Sign(Signs.DeepWater), new(-2.4f, 0.8f, SumpSouth - 0.04f), 180);
+
+        Pumps = [GreatPump("West pump", -1), GreatPump("East pump", 1)];
+        Deck.Put(Props.Culvert, new(0.6f, 1.1f, HallNorth), 180);
+    }
+
+    private void Quay(string name, (float West, float East) x, (float South, float North) z) =>
+        Deck.Put(
+            new ModelBuilder(name)
+                .Use(Materials.Concrete)
+                .Box(new(x.West, -0.3f, z.South), new(x.East, 0, z.North))
+                .Use(Materials.WetStone)
+                .Box(new(x.West, SumpBed, z.South), new(x.East, -0.3f, z.North))
+                .Upright()
+                .Collider(new Vector3(x.West + x.East, SumpBed, z.South + z.North) / 2, new(x.East - x.West, -SumpBed, z.North - z.South))
+                .Create()
+        );
+
+    private Vector3[] Rail(params (float X, float Z)[] corners)
+    {
+        Vector3[] posts = [.. corners.Select(corner => new Vector3(corner.X, 0, corner.Z))];
+        foreach (var (from, to) in posts.Zip(posts.Skip(1)))
+            Deck.Put(Props.Railing(from, to));
+        return posts;
+    }
+
+    /// <summary>On its own pier west (-1) or east (1) of the catwalk, with its main rising to the north wall.</summary>
+    private Entity GreatPump(string name, int side)
+    {
+        const float Scale = 1.4f;
+        Quay($"{name} pier", side < 0 ? (-SumpSide, -1.4f) : (1.4f, SumpSide), (11.2f, 17.8f));
+        var pump = Deck.Put(Props.Pump, new(side * 2.8f, 0, 14.5f), side * -90);
+        (pump.Name, pump.Transform.LocalScale) = (name, new(Scale));
+        var outlet = pump.Transform.ToWorldPoint(new(0.9f, 2.6f, -0.5f));
+        var bend = outlet with { Y = 6.4f };
+        Deck.Put(Props.Pipe([outlet, bend, bend with { Z = HallNorth }], 0.24f * Scale, Tints.Green));
+        return pump;
+    }
+}

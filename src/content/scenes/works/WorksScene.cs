@@ -1,0 +1,14 @@
+namespace Quillnox.Content;
+
+/// <summary>The second level: three floors of waterworks under the reservoir.</summary>
+public static class WorksScene
+{
+    public const string Name = "Works";
+
+    public static SceneDefinition Definition { get; } = Level.Define(Name, Works.Start, yaw: 180, Build);
+
+    private static void Build(Level level)
+    {
+        var works = new Works(level.Root);
+    }
+}
