@@ -65,7 +65,16 @@ public static partial class Props
                     // Something has forced the middle bars apart.
                     float reach = MathF.Sqrt(2.3f * 2.3f - x * x);
                     float bend = MathF.Max(0, 0.9f - MathF.Abs(x));
-                    grille.Tube([new(x, -reach, 0.15f), new(x + MathF.CopySign(bend * 0.6f, x), -0.2f, 0.15f + bend * 0.6f), new(x, reach, 0.15f)], 0.04f, 4, smooth: 2);
+                    grille.Tube(
+                        [
+                            new(x, -reach, 0.15f),
+                            new(x + MathF.CopySign(bend * 0.6f, x), -0.2f, 0.15f + bend * 0.6f),
+                            new(x, reach, 0.15f),
+                        ],
+                        0.04f,
+                        4,
+                        smooth: 2
+                    );
                 }
             })
             .Box(3.6f, 0.12f, 0.06f)
@@ -76,7 +85,20 @@ public static partial class Props
     public static Model MeatHook =>
         field ??= new ModelBuilder("Meat hook")
             .Use(Steel)
-            .Tube([new(0, 0, 0), new(0, -0.38f, 0), new(0.05f, -0.46f, 0), new(0, -0.55f, 0), new(-0.07f, -0.5f, 0), new(-0.07f, -0.42f, 0)], 0.012f, 4, endRadius: 0.004f, smooth: 1)
+            .Tube(
+                [
+                    new(0, 0, 0),
+                    new(0, -0.38f, 0),
+                    new(0.05f, -0.46f, 0),
+                    new(0, -0.55f, 0),
+                    new(-0.07f, -0.5f, 0),
+                    new(-0.07f, -0.42f, 0),
+                ],
+                0.012f,
+                4,
+                endRadius: 0.004f,
+                smooth: 1
+            )
             .Build();
 
     /// <summary>Something of a man's length, wrapped and bound, that hangs from a hook.</summary>
@@ -86,7 +108,21 @@ public static partial class Props
             .Group(bundle =>
                 bundle
                     .Use(Fabric, Linen)
-                    .Lathe([(0.02f, 0), (0.11f, 0.07f), (0.12f, 0.2f), (0.09f, 0.29f), (0.25f, 0.42f), (0.22f, 0.7f), (0.23f, 0.95f), (0.14f, 1.3f), (0.08f, 1.52f), (0.03f, 1.62f)], 8)
+                    .Lathe(
+                        [
+                            (0.02f, 0),
+                            (0.11f, 0.07f),
+                            (0.12f, 0.2f),
+                            (0.09f, 0.29f),
+                            (0.25f, 0.42f),
+                            (0.22f, 0.7f),
+                            (0.23f, 0.95f),
+                            (0.14f, 1.3f),
+                            (0.08f, 1.52f),
+                            (0.03f, 1.62f),
+                        ],
+                        8
+                    )
                     .Shade(point => Color.Mix(Oxblood, Color.White, point.Y * 2))
                     .Solid()
                     .Use(Fabric, Brown)

@@ -9,7 +9,18 @@ public static partial class Props
     public static Model ControlDesk =>
         field ??= new ModelBuilder("Control desk")
             .Use(PaintedMetal, Sage)
-            .Extrude([(0.35f, 0), (0.35f, 0.95f), (0.25f, 0.95f), (-0.35f, 0.73f), (-0.35f, 0.66f), (-0.15f, 0.6f), (-0.15f, 0)], 3)
+            .Extrude(
+                [
+                    (0.35f, 0),
+                    (0.35f, 0.95f),
+                    (0.25f, 0.95f),
+                    (-0.35f, 0.73f),
+                    (-0.35f, 0.66f),
+                    (-0.15f, 0.6f),
+                    (-0.15f, 0),
+                ],
+                3
+            )
             .Turn(y: 90)
             .Solid()
             .Group(Instruments)

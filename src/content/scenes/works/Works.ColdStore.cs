@@ -9,7 +9,12 @@ public sealed partial class Works
     public Entity CageTable { get; private set; } = null!;
 
     private static RoomStyle ColdStyle =>
-        Bare with { Walls = new Finish(Materials.WallTile, Tints.Linen), Trim = Materials.Steel, Ambient = new(0.045f, 0.055f, 0.075f) };
+        Bare with
+        {
+            Walls = new Finish(Materials.WallTile, Tints.Linen),
+            Trim = Materials.Steel,
+            Ambient = new(0.045f, 0.055f, 0.075f),
+        };
 
     private void FurnishColdStore()
     {
@@ -22,11 +27,21 @@ public sealed partial class Works
         var rng = new Rng(5);
         foreach (float z in (float[])[0.3f, 2.2f])
         {
-            ColdStore.Hang(new ModelBuilder("Hook rail").Use(Materials.Rust).Box(8.8f, 0.14f, 0.06f).At(y: -0.07f).Create(), 0, z);
+            ColdStore.Hang(
+                new ModelBuilder("Hook rail").Use(Materials.Rust).Box(8.8f, 0.14f, 0.06f).At(y: -0.07f).Create(),
+                0,
+                z
+            );
             for (int i = 0; i < 9; i++)
             {
                 bool laden = i % 3 == (z < 1 ? 1 : 0);
-                ColdStore.Place(laden ? Props.Carcass : Props.MeatHook, -3.3f + i * 0.7f, z, rng.Range(0f, 360), height - 0.14f);
+                ColdStore.Place(
+                    laden ? Props.Carcass : Props.MeatHook,
+                    -3.3f + i * 0.7f,
+                    z,
+                    rng.Range(0f, 360),
+                    height - 0.14f
+                );
             }
         }
         foreach (float x in (float[])[0.9f, 2.2f, 3.5f])

@@ -13,8 +13,19 @@ public sealed partial class Works
             Deck.Put(pilasters, new(0, 0, z));
         }
         Deck.Put(Props.Pipe([new(-8.5f, 5.5f, HallSouth), new(-8.5f, 5.5f, HallNorth)], 0.2f, Tints.Blue));
-        Deck.Put(Props.Pipe([new(8.6f, 0, 27.4f), new(8.6f, 4, 27.4f), new(8.6f, 4, 20.3f), new(8.6f, HallRoof, 20.3f)], 0.18f, Tints.Oxblood));
-        Deck.Put(Props.Pipe([new(-7.7f, 2.9f, 5.3f), new(-7.7f, 4.1f, 5.3f), new(-2.2f, 4.1f, 5.3f), new(-2.2f, 4.1f, HallSouth)], 0.15f));
+        Deck.Put(
+            Props.Pipe(
+                [new(8.6f, 0, 27.4f), new(8.6f, 4, 27.4f), new(8.6f, 4, 20.3f), new(8.6f, HallRoof, 20.3f)],
+                0.18f,
+                Tints.Oxblood
+            )
+        );
+        Deck.Put(
+            Props.Pipe(
+                [new(-7.7f, 2.9f, 5.3f), new(-7.7f, 4.1f, 5.3f), new(-2.2f, 4.1f, 5.3f), new(-2.2f, 4.1f, HallSouth)],
+                0.15f
+            )
+        );
         Deck.Put(Props.Sign(Signs.Waterworks, 3), new(0.6f, 5.2f, HallNorth), 180);
 
         Deck.Put(Props.Tank, new(-7.7f, 0, 5.3f), 20);
@@ -42,7 +53,14 @@ public sealed partial class Works
         (warning.Light.Color, warning.Light.Intensity) = (Color.Hex(0xff6a40), 2.2f);
         Deck.Put(warning.Entity, new(-6.9f, 2, 19.2f), -90);
         Deck.Child("Glow from the water", new(0.6f, -0.9f, 25.8f))
-            .Add(new Light { Color = Color.Hex(0x58e0b8), Intensity = 7, Range = 13 });
+            .Add(
+                new Light
+                {
+                    Color = Color.Hex(0x58e0b8),
+                    Intensity = 7,
+                    Range = 13,
+                }
+            );
 
         void HighBay(Vector3 hook)
         {

@@ -39,7 +39,11 @@ public sealed partial class Works
         Lobby.Mount(Wall.South, 3.2f, 2, Props.Sign(Signs.HighVoltage, 0.5f));
         Lobby.Mount(Wall.South, 0, 2.75f, Lamps.Caged().Entity);
         Lobby.Hang(Lobby.Wired(Lamps.Fluorescent()), 1.2f, 0.8f);
-        Lobby.Place(Props.Pipe([new(-4, 3.1f, -1.9f), new(3.7f, 3.1f, -1.9f), new(3.7f, 3.1f, 3.25f)], 0.12f, Tints.Blue), 0, 0);
+        Lobby.Place(
+            Props.Pipe([new(-4, 3.1f, -1.9f), new(3.7f, 3.1f, -1.9f), new(3.7f, 3.1f, 3.25f)], 0.12f, Tints.Blue),
+            0,
+            0
+        );
         Lobby.Place(Props.Pipe([new(-4, 3.2f, -1.5f), new(4, 3.2f, -1.5f)], 0.06f), 0, 0);
         Lobby.Place(Props.Bucket, 1.9f, -1.7f);
         Lobby.Cobweb(Wall.East);
@@ -59,6 +63,10 @@ public sealed partial class Works
         BottomLanding.Mount(Wall.East, 0.4f, 1.8f, Props.Sign(Signs.DeepWater));
         BottomLanding.Place(Props.OilDrum, -1.6f, 1.5f);
         BottomLanding.Place(Props.Puddle, 0.6f, 0.3f);
-        BottomLanding.Place(Props.Pipe([new(1.7f, 0, 1.5f), new(1.7f, 2.75f, 1.5f), new(1.7f, 2.75f, -2)], 0.14f, Tints.Blue), 0, 0);
+        BottomLanding.Place(
+            Props.Pipe([new(1.7f, 0, 1.5f), new(1.7f, 2.75f, 1.5f), new(1.7f, 2.75f, -2)], 0.14f, Tints.Blue),
+            0,
+            0
+        );
     }
 }

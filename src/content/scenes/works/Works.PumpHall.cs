@@ -63,7 +63,14 @@ public sealed partial class Works
         const float Lane = (HallSide + SumpSide) / 2;
         const float HalfLane = (HallSide - SumpSide) / 2;
         FirstGate = Gate("First gateway", "GATE 1", new(-Lane, 0, SumpSouth), 0, HalfLane, HalfLane);
-        SecondGate = Gate("Second gateway", "GATE 2", new(-SumpSide, 0, Crossing), 90, HallNorth - Crossing, Crossing - CorridorNorth);
+        SecondGate = Gate(
+            "Second gateway",
+            "GATE 2",
+            new(-SumpSide, 0, Crossing),
+            90,
+            HallNorth - Crossing,
+            Crossing - CorridorNorth
+        );
         ThirdGate = Gate("Third gateway", "GATE 3", new(Lane, 0, 19.5f), 180, HalfLane, HalfLane);
         LeverSpots =
         [
@@ -107,7 +114,10 @@ public sealed partial class Works
                 .Upright()
                 .Solid()
                 .Use(Materials.Concrete)
-                .Box(new(-HallSide, Ceiling, CorridorSouth + 0.3f), new(0.1f - SumpSide, Ceiling + 0.3f, CorridorNorth + 0.1f))
+                .Box(
+                    new(-HallSide, Ceiling, CorridorSouth + 0.3f),
+                    new(0.1f - SumpSide, Ceiling + 0.3f, CorridorNorth + 0.1f)
+                )
                 .Solid()
                 .Box(new(-HallSide, 4.8f, CorridorSouth - 0.08f), new(0.1f - SumpSide, 4.95f, CorridorSouth + 0.38f))
                 .Create()
@@ -115,8 +125,16 @@ public sealed partial class Works
         Deck.Adopt(Boundary.Along(4, new(-HallSide, 4.8f, CorridorSouth), new(-SumpSide, 4.8f, CorridorSouth)));
         Deck.Put(Props.Tank, new(-5.7f, Ceiling + 0.3f, 20.5f), 90);
         Deck.Put(Props.Sign(Signs.Steam, 0.8f), new(-6.2f, 1.9f, CorridorSouth), 180);
-        Deck.Put(Props.Pipe([new(Main, 0, 17.6f), new(Main, 1.25f, 17.6f), new(Main, 1.25f, 22.7f), new(Main, Ceiling, 22.7f)], 0.11f, Tints.Oxblood));
-        Deck.Put(Props.Pipe([new(Inner - 0.2f, 2.45f, CorridorSouth + 0.3f), new(Inner - 0.2f, 2.45f, HallNorth)], 0.09f));
+        Deck.Put(
+            Props.Pipe(
+                [new(Main, 0, 17.6f), new(Main, 1.25f, 17.6f), new(Main, 1.25f, 22.7f), new(Main, Ceiling, 22.7f)],
+                0.11f,
+                Tints.Oxblood
+            )
+        );
+        Deck.Put(
+            Props.Pipe([new(Inner - 0.2f, 2.45f, CorridorSouth + 0.3f), new(Inner - 0.2f, 2.45f, HallNorth)], 0.09f)
+        );
         Deck.Put(Props.Gauge, new(Main, 1.35f, 19.3f), 90);
         ValveSpot = Deck.Child("Valve spot", new(Main + 0.11f, 1.25f, 18.7f), new(0, 90, 0));
         SteamVents = [Vent("First steam vent", 20.9f), Vent("Second steam vent", 21.9f)];
@@ -134,7 +152,10 @@ public sealed partial class Works
         const float South = HallSouth - Building.Partition / 2;
         const float Middle = (Edge + HallSide) / 2;
         Deck.Put(Stairs.Steel(HallSide - Edge, MiddleFloor, 7.2f), new(Middle, 0, Head + 7.2f), 180);
-        Deck.Put(Props.Catwalk(Head - South, HallSide - Edge, railed: false), new(Middle, MiddleFloor, (South + Head) / 2));
+        Deck.Put(
+            Props.Catwalk(Head - South, HallSide - Edge, railed: false),
+            new(Middle, MiddleFloor, (South + Head) / 2)
+        );
         Deck.Put(Props.Railing(new(Edge, MiddleFloor, HallSouth), new(Edge, MiddleFloor, Chute - ChuteWidth / 2)));
         Deck.Put(Props.Railing(new(Edge, MiddleFloor, Chute + ChuteWidth / 2), new(Edge, MiddleFloor, Head)));
         Deck.Put(Props.Sign(Signs.Label("CONTROL ROOM"), 1.1f), new(Middle, MiddleFloor + 2.55f, HallSouth));

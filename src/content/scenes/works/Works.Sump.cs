@@ -10,13 +10,16 @@ public sealed partial class Works
     private const float CatwalkWidth = 1.9f;
 
     /// <summary>Where the middle of the top of a platform two metres square stops, at the dock and across the sump.</summary>
-    public static (Vector3 Near, Vector3 Far) PlatformStops => (new(DockEdge + 1.05f, 0, Crossing), new(SumpSide - 1.05f, 0, Crossing));
+    public static (Vector3 Near, Vector3 Far) PlatformStops =>
+        (new(DockEdge + 1.05f, 0, Crossing), new(SumpSide - 1.05f, 0, Crossing));
 
     /// <summary>A round of the entrance bay and the catwalk between the pumps.</summary>
-    public static IReadOnlyList<Vector3> SouthBeat { get; } = [new(0, 0, 18), new(0, 0, 12), new(-3.5f, 0, 8.5f), new(0, 0, 9)];
+    public static IReadOnlyList<Vector3> SouthBeat { get; } =
+    [new(0, 0, 18), new(0, 0, 12), new(-3.5f, 0, 8.5f), new(0, 0, 9)];
 
     /// <summary>A round of the far side of the sump and its catwalk.</summary>
-    public static IReadOnlyList<Vector3> NorthBeat { get; } = [new(-0.5f, 0, 22), new(6, 0, 22), new(7, 0, 26.5f), new(3, 0, 22)];
+    public static IReadOnlyList<Vector3> NorthBeat { get; } =
+    [new(-0.5f, 0, 22), new(6, 0, 22), new(7, 0, 26.5f), new(3, 0, 22)];
 
     /// <summary>The two great pumps, west and east.</summary>
     public IReadOnlyList<Entity> Pumps { get; private set; } = [];
@@ -39,17 +42,40 @@ public sealed partial class Works
         Deck.Put(Stairs.Steps(1.3f, -SumpBed, Materials.WetStone), new(0.65f - SumpSide, SumpBed, DockSouth - 4.5f));
         var surface = new Rect(0, 0, 2 * SumpSide, HallNorth - SumpSouth);
         SumpWater = Deck.Put(
-            new ModelBuilder("Sump water").Use(Materials.Water).Quad(surface.Width, surface.Height, surface).Turn(x: -90).Create(),
+            new ModelBuilder("Sump water")
+                .Use(Materials.Water)
+                .Quad(surface.Width, surface.Height, surface)
+                .Turn(x: -90)
+                .Create(),
             new(0, SumpBed + 0.6f, (SumpSouth + HallNorth) / 2)
         );
         SumpWater.Add(Ambiences.Loop(AmbientSounds.Drips, 1, reach: 20, pitch: 0.8f));
 
         Deck.Put(Props.Catwalk(PierEnd - SumpSouth, CatwalkWidth, railed: false), new(0, 0, (SumpSouth + PierEnd) / 2));
-        Deck.Put(Props.Catwalk(SumpSide - SpurEnd, CatwalkWidth, railed: false), new((SumpSide + SpurEnd) / 2, 0, Spur), 90);
-        Vector3[] nearSide = Rail((-SumpSide, CorridorSouth), (-SumpSide, SumpSouth), (-Half, SumpSouth), (-Half, PierEnd), (Half, PierEnd), (Half, SumpSouth), (SumpSide, SumpSouth));
+        Deck.Put(
+            Props.Catwalk(SumpSide - SpurEnd, CatwalkWidth, railed: false),
+            new((SumpSide + SpurEnd) / 2, 0, Spur),
+            90
+        );
+        Vector3[] nearSide = Rail(
+            (-SumpSide, CorridorSouth),
+            (-SumpSide, SumpSouth),
+            (-Half, SumpSouth),
+            (-Half, PierEnd),
+            (Half, PierEnd),
+            (Half, SumpSouth),
+            (SumpSide, SumpSouth)
+        );
         // The weights must not be thrown where they cannot be fetched back before the shutter is open.
         Deck.Adopt(Boundary.Along(HallRoof, nearSide));
-        Rail((SumpSide, SumpSouth), (SumpSide, Spur - Half), (SpurEnd, Spur - Half), (SpurEnd, Spur + Half), (SumpSide, Spur + Half), (SumpSide, Crossing - 1.1f));
+        Rail(
+            (SumpSide, SumpSouth),
+            (SumpSide, Spur - Half),
+            (SpurEnd, Spur - Half),
+            (SpurEnd, Spur + Half),
+            (SumpSide, Spur + Half),
+            (SumpSide, Crossing - 1.1f)
+        );
         Rail((SumpSide, Crossing + 1.1f), (SumpSide, HallNorth));
         Rail((DockEdge, Crossing + 1.1f), (DockEdge, HallNorth));
         Rail((1.3f - SumpSide, DockSouth), (DockEdge, DockSouth), (DockEdge, Crossing - 1.1f));
@@ -67,7 +93,10 @@ public sealed partial class Works
                 .Use(Materials.WetStone)
                 .Box(new(x.West, SumpBed, z.South), new(x.East, -0.3f, z.North))
                 .Upright()
-                .Collider(new Vector3(x.West + x.East, SumpBed, z.South + z.North) / 2, new(x.East - x.West, -SumpBed, z.North - z.South))
+                .Collider(
+                    new Vector3(x.West + x.East, SumpBed, z.South + z.North) / 2,
+                    new(x.East - x.West, -SumpBed, z.North - z.South)
+                )
                 .Create()
         );
 

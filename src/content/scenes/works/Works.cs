@@ -24,13 +24,42 @@ public sealed partial class Works
         Building = new(scene, "Works");
         Shaft = Building.Room("Shaft", x: (-1.3f, 1.3f), z: (-2.8f, -0.2f), y: (-0.6f, TopFloor + 3.4f), Bare);
         Lobby = Building.Room("Lobby", x: (-4, 4), z: (0, 6.5f), y: (TopFloor, TopFloor + 3.4f), Tiled);
-        MiddleLanding = Building.Room("Middle landing", x: (-2, 2), z: (0, 4), y: (MiddleFloor, MiddleFloor + 2.9f), Painted);
-        ColdStore = Building.Room("Cold store", x: (-11, -2.2f), z: (-3, 4), y: (MiddleFloor, MiddleFloor + 2.9f), ColdStyle);
+        MiddleLanding = Building.Room(
+            "Middle landing",
+            x: (-2, 2),
+            z: (0, 4),
+            y: (MiddleFloor, MiddleFloor + 2.9f),
+            Painted
+        );
+        ColdStore = Building.Room(
+            "Cold store",
+            x: (-11, -2.2f),
+            z: (-3, 4),
+            y: (MiddleFloor, MiddleFloor + 2.9f),
+            ColdStyle
+        );
         BottomLanding = Building.Room("Bottom landing", x: (-2, 2), z: (0, 4), y: (BottomFloor, 3.1f), Painted);
-        PumpHall = Building.Room("Pump hall", x: (-HallSide, HallSide), z: (HallSouth, HallNorth), y: (SumpBed, HallRoof), HallStyle);
-        ControlRoom = Building.Room("Control room", x: (2.2f, 9), z: (-0.5f, 4), y: (MiddleFloor, MiddleFloor + 3), Tiled);
+        PumpHall = Building.Room(
+            "Pump hall",
+            x: (-HallSide, HallSide),
+            z: (HallSouth, HallNorth),
+            y: (SumpBed, HallRoof),
+            HallStyle
+        );
+        ControlRoom = Building.Room(
+            "Control room",
+            x: (2.2f, 9),
+            z: (-0.5f, 4),
+            y: (MiddleFloor, MiddleFloor + 3),
+            Tiled
+        );
 
-        ElevatorDoors = [ElevatorDoor(BottomLanding, "3  PUMP HALL"), ElevatorDoor(MiddleLanding, "2  COLD STORE"), ElevatorDoor(Lobby, "1  LOBBY")];
+        ElevatorDoors =
+        [
+            ElevatorDoor(BottomLanding, "3  PUMP HALL"),
+            ElevatorDoor(MiddleLanding, "2  COLD STORE"),
+            ElevatorDoor(Lobby, "1  LOBBY"),
+        ];
         ColdStoreDoor = ColdStore.Doorway("Cold store door", Wall.East, 1.7f, width: 1.2f);
         HallDoor = BottomLanding.Doorway("Pump hall door", Wall.North, 0, width: 2, height: 2.4f);
         ControlRoomDoor = ControlRoom.Doorway("Control room door", Wall.North, 2.4f);
@@ -45,7 +74,14 @@ public sealed partial class Works
         Building.Raise();
 
         var air = Building.Entity.Child("Air");
-        air.Add(new Atmosphere { Fog = new(0.1f, 0.15f, 0.16f), FogDensity = 0.022f, Sky = Color.Black });
+        air.Add(
+            new Atmosphere
+            {
+                Fog = new(0.1f, 0.15f, 0.16f),
+                FogDensity = 0.022f,
+                Sky = Color.Black,
+            }
+        );
         air.Add(Ambiences.Bed(AmbientSounds.WorksDrone));
         air.Add(Ambiences.Bed(AmbientSounds.Drips, 0.5f));
     }
@@ -87,14 +123,21 @@ public sealed partial class Works
     public Opening ControlWindow { get; }
 
     private static RoomStyle Painted =>
-        Tiled with { Floor = Materials.Concrete, Walls = Materials.Brick, Wainscot = Finish.Plaster(Tints.Blue) };
+        Tiled with
+        {
+            Floor = Materials.Concrete,
+            Walls = Materials.Brick,
+            Wainscot = Finish.Plaster(Tints.Blue),
+        };
 
     private static RoomStyle Bare => Painted with { Walls = Materials.Concrete, Wainscot = null, Skirting = false };
 
     private static Doorway ElevatorDoor(Room landing, string floor)
     {
         var door = landing.Doorway("Elevator doorway", Wall.South, 0, width: 1.3f, height: 2.2f);
-        door.Anchor.Put(new ModelBuilder("Sill").Use(Materials.TreadPlate).Box(1.3f, 0.1f, 0.22f).At(0, -0.047f, -0.09f).Create());
+        door.Anchor.Put(
+            new ModelBuilder("Sill").Use(Materials.TreadPlate).Box(1.3f, 0.1f, 0.22f).At(0, -0.047f, -0.09f).Create()
+        );
         landing.Mount(Wall.South, -1.4f, 1.9f, Props.Sign(Signs.Label(floor), 0.9f));
         return door;
     }
