@@ -25,6 +25,7 @@ public sealed partial class DynamicObject
     public DynamicStatus dynamicStatus { get; set; }
     public StatusChange statusChange { get; set; }
     public IDynamicUnlock? unlockScript { get; set; }
+    public ItemGuid? unlockItem { get; set; }
     public bool keepUnlockItem { get; set; }
     public bool showLockedText { get; set; }
     public GString lockedText { get; set; } = new();
@@ -63,7 +64,13 @@ public sealed partial class DynamicObject
 
     internal void TryUnlock()
     {
-        if (statusChange == StatusChange.CustomScript && unlockScript is not null)
+        if (statusChange == StatusChange.InventoryItem && unlockItem is { InInventory: true } key)
+        {
+            if (!keepUnlockItem)
+                Inventory.Instance.RemoveItem(key.GUID);
+            TryUnlockResult(true);
+        }
+        else if (statusChange == StatusChange.CustomScript && unlockScript is not null)
             unlockScript.OnTryUnlock(this);
         else
         {

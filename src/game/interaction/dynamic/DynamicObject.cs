@@ -159,7 +159,7 @@ public sealed partial class DynamicObject : Component, IInteractStartPlayer, IIn
 
     protected override void WhenStarted()
     {
-        if (Entity.Find<Collider>() is { } own)
+        foreach (var own in Entity.All<Collider>())
         {
             if (interactType == InteractType.Mouse)
                 foreach (var other in ignoreColliders)
