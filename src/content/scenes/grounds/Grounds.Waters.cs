@@ -26,15 +26,38 @@ public sealed partial class Grounds
         Entity.Put(BrokenRails(), new(Brink, Low, (Breach.From + Breach.To) / 2));
         Entity.Put(Props.Sign(Signs.DeepWater, 0.7f), new(Brink + 0.04f, Low + 0.8f, Breach.To + 0.7f), 90);
         Entity.Put(Props.Sign(Signs.DeepWater, 0.7f), new(8, Low + 0.8f, North - 0.04f), 180);
-        Entity
+        var weir = Entity
             .Child("Weir", new(West - 3, LowerYard - 3, North - 3))
             .Add(Ambiences.Loop(AmbientSounds.RainOutside, 1, reach: 24, pitch: 0.55f));
+        FitSluice(weir);
 
         void Guard(Vector3 from, Vector3 to)
         {
             Entity.Put(Props.Railing(from, to, bay: 2.4f));
             Entity.Adopt(Boundary.Along(BoundaryHeight, from, to));
         }
+    }
+
+    /// <summary>The further the wheel is turned, the harder the weir roars.</summary>
+    private void FitSluice(AudioSource weir)
+    {
+        var headstock = new ModelBuilder("Headstock")
+            .Use(Materials.Concrete, Tints.Grey)
+            .Block(0.6f, 0.3f, 0.6f, 0.02f)
+            .At(y: -0.15f)
+            .Use(Materials.Rust)
+            .Lathe([(0.2f, 0.15f), (0.19f, 0.2f), (0.1f, 0.26f), (0.07f, 0.95f), (0.11f, 1)], 8)
+            .Solid()
+            .Box(0.26f, 0.26f, 0.22f, 0.04f)
+            .At(y: 1.12f)
+            .Cylinder(0.022f, 0.55f, 6)
+            .At(y: 1.2f)
+            .Create();
+        var sluice = Fixtures.Valve("Sluice wheel", "fixture.sluice", Drive.Mouse, radius: 0.26f);
+        headstock.Put(sluice.Entity, new(0, 1.12f, 0.08f));
+        Place(headstock, West + 0.5f, 14.6f, yaw: 90);
+        float calm = weir.Pitch;
+        sluice.Moving.onValueChange += open => weir.Pitch = calm * (1 + 0.6f * open);
     }
 
     private static Entity Reservoir() =>

@@ -29,10 +29,13 @@ public sealed partial class Grounds
         BuildWaters();
         Plant();
         BuildWeather();
+        Leaves = new(this);
     }
 
     /// <summary>The parent of what stands outdoors; its space is the world's.</summary>
     public Entity Entity { get; }
+
+    public GroundsDoors Leaves { get; }
 
     /// <summary>Stands a thing on the ground.</summary>
     public Entity Place(Placeable thing, float x, float z, float yaw = 0) => Entity.Put(thing, At(x, z), yaw);

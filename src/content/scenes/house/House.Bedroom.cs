@@ -19,7 +19,7 @@ public sealed partial class House
         Bedroom.Place(Props.Rug(1.8f, 2.6f), 0.3f, -0.4f);
 
         Bed = Bedroom.Stand(Wall.West, -0.6f, Props.Bed);
-        Bedroom.Stand(Wall.West, -1.7f, Props.BedsideTable).Holding(Bedroom.Wired(Lamps.Table()), z: 0.04f);
+        Bedroom.Stand(Wall.West, -1.7f, Props.BedsideTable).Holding(Plugged(Lamps.Table()), z: 0.04f);
         BedsideTable = Bedroom
             .Stand(Wall.West, 0.5f, Props.BedsideTable)
             .Holding(Props.StandingPhotograph, x: 0.08f, z: -0.08f, yaw: 15);

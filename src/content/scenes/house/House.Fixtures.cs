@@ -5,8 +5,7 @@ public sealed partial class House
     /// <summary>The cupboards, levers and valves that work.</summary>
     private void FitFixtures()
     {
-        var sideboard = Kitchen.Stand(Wall.East, -0.6f, Fixtures.Cupboard("Sideboard", Drive.Mouse, Drive.Mouse));
-        sideboard.FindChild("Left drawer")!.Put(Pickups.Of(Items.BackDoorKey, name: "Back door key"), new(0.04f, 0, 0.1f), yaw: 35);
+        Kitchen.Stand(Wall.East, -0.6f, Fixtures.Cupboard("Sideboard", Drive.Mouse, Drive.Mouse));
         Kitchen.Stand(Wall.South, -1, Fixtures.Cupboard("Larder cupboard", Drive.Dynamic, Drive.Animation));
 
         FitStopcock();

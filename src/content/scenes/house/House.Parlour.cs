@@ -22,7 +22,7 @@ public sealed partial class House
     {
         Parlour.Curtain(Parlour.Window("West window", Wall.South, -1.1f, sill: 0.95f), Tints.Green);
         Parlour.Curtain(Parlour.Window("East window", Wall.South, 1.1f, sill: 0.95f), Tints.Green);
-        Parlour.Place(Parlour.Wired(Lamps.Standard()), -1.75f, -1.7f);
+        Parlour.Place(Plugged(Lamps.Standard()), -1.75f, -1.7f);
         Parlour.Mount(Wall.North, 0.55f, 1.85f, Parlour.Wired(Lamps.Sconce()));
 
         Parlour

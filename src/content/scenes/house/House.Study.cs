@@ -27,7 +27,7 @@ public sealed partial class House
 
         StudyDesk = Study
             .Place(Props.Desk, -0.6f, 0.2f, yaw: -90)
-            .Holding(Study.Wired(Lamps.Table()), x: 0.55f, z: -0.15f)
+            .Holding(Plugged(Lamps.Table()), x: 0.55f, z: -0.15f)
             .Holding(Props.Papers, x: -0.05f, z: 0.1f, yaw: 10);
         Study.Place(Props.Chair, -1.5f, 0.45f, yaw: 120);
         Study.Place(Props.Papers, 0.5f, -0.6f, yaw: 140, y: 0.012f);

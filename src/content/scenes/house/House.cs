@@ -67,10 +67,14 @@ public sealed partial class House
         FurnishBoxRoom();
         FurnishAttic();
         BuildExterior();
+        FitFixtures();
+        WireLights();
+        Leaves = new(this);
         Building.Raise();
     }
 
     public Building Building { get; }
+    public HouseDoors Leaves { get; }
 
     public Room Hall { get; }
     public Room Kitchen { get; }

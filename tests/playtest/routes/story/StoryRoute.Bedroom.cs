@@ -2,5 +2,8 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
-    private void Bedroom() { }
+    private void Bedroom()
+    {
+        play.Open("Bedroom door");
+    }
 }

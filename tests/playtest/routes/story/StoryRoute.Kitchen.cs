@@ -2,5 +2,9 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
-    private void Kitchen() { }
+    private void Kitchen()
+    {
+        WorkTheKitchen();
+        UnlockTheBackDoor();
+    }
 }

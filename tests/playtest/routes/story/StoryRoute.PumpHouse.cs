@@ -2,5 +2,8 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
-    private void PumpHouse() { }
+    private void PumpHouse()
+    {
+        play.Open("Pump house door");
+    }
 }

@@ -4,8 +4,10 @@ public sealed partial class StoryRoute
 {
     private void Yard()
     {
+        play.Open("Gate");
         CrossTheYard();
         SlideDownTheBank();
+        WindTheSluice();
         ClimbBackToTheYard();
     }
 }

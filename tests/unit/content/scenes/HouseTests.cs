@@ -13,6 +13,8 @@ public sealed class HouseTests : IDisposable
         var root = new Entity("Scene");
         root.Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(40, 1, 40) });
         house = new House(root);
+        foreach (var fixture in root.AllBelow<DynamicObject>())
+            fixture.Entity.ActiveSelf = false;
         test.Spawn(root);
         test.Frames();
     }
