@@ -67,11 +67,7 @@ public sealed partial class Play
         // From behind the hinge's plane, the leaf's edge goes the other way.
         float wide = thing.openable.flipValue ? hinge.MinAngle : hinge.MaxAngle;
         float side = MathF.Sign(thing.target.Parent!.ToLocalPoint(Position).Z);
-        Drag(
-            new(-MathF.Sign(wide) * side * sign, 0),
-            () => open ? hinge.Angle / wide > 0.95f : !thing.IsOpened,
-            what
-        );
+        Drag(new(-MathF.Sign(wide) * side * sign, 0), () => open ? hinge.Angle / wide > 0.95f : !thing.IsOpened, what);
     }
 
     private Play UntilStill(Transform part)

@@ -14,12 +14,33 @@ public sealed partial class House
         FitDamper(Kitchen, Wall.North, 0.35f, "Range damper", "fixture.range_damper", Drive.Mouse, range);
 
         Parlour.Place(Fixtures.Embers("Embers", 0.45f, 0.4f, lit: true).Entity, -2.1f, 0, yaw: 90, y: 0.07f);
-        var flare = Parlour.Place(Fixtures.Embers("Flare", 0.3f, 0.6f, lit: false).Entity, -2.13f, 0, yaw: 90, y: 0.17f);
+        var flare = Parlour.Place(
+            Fixtures.Embers("Flare", 0.3f, 0.6f, lit: false).Entity,
+            -2.13f,
+            0,
+            yaw: 90,
+            y: 0.17f
+        );
         FitDamper(Parlour, Wall.West, 0.98f, "Chimney damper", "fixture.chimney_damper", Drive.Dynamic, flare);
 
-        Hall.Mount(Wall.North, 0.02f, 0.7f, Fixtures.Valve("Radiator valve", "fixture.radiator", Drive.Animation, 0.06f).Entity);
-        Hall.Mount(Wall.North, 0.02f, 0, Props.Pipe([new(0, 0, 0.02f), new(0, 0.7f, 0.02f), new(0.15f, 0.7f, 0.06f)], 0.018f));
-        Attic.Mount(Wall.North, 1.05f, 1.3f, Fixtures.Lever("Hoist brake", "fixture.hoist_brake", Drive.Animation).Entity);
+        Hall.Mount(
+            Wall.North,
+            0.02f,
+            0.7f,
+            Fixtures.Valve("Radiator valve", "fixture.radiator", Drive.Animation, 0.06f).Entity
+        );
+        Hall.Mount(
+            Wall.North,
+            0.02f,
+            0,
+            Props.Pipe([new(0, 0, 0.02f), new(0, 0.7f, 0.02f), new(0.15f, 0.7f, 0.06f)], 0.018f)
+        );
+        Attic.Mount(
+            Wall.North,
+            1.05f,
+            1.3f,
+            Fixtures.Lever("Hoist brake", "fixture.hoist_brake", Drive.Animation).Entity
+        );
     }
 
     /// <summary>The tap drips until the stopcock on the rising main is shut.</summary>
@@ -27,23 +48,38 @@ public sealed partial class House
     {
         const float Along = 1.35f;
         var stopcock = Fixtures.Valve("Stopcock", "fixture.stopcock", Drive.Dynamic, radius: 0.075f);
-        Kitchen.Mount(Wall.South, Along, 0.9f, Props.Pipe([new(0, 0, 0.035f), new(0, Kitchen.Size.Y - 0.9f, 0.035f)], 0.02f));
-        Kitchen.Mount(Wall.South, Along, 1.4f, stopcock.Entity).Transform.LocalPosition += Vector3.Forward * 0.04f;
-        var drip = Kitchen.Entity.Child("Drip", Kitchen.OnWall(Wall.South, 0.1f, 0.9f)).Add(
-            new AudioSource
-            {
-                Clip = AmbientSounds.Drips,
-                Loop = true,
-                PlayOnEnable = true,
-                SpatialBlend = 1,
-                MaxDistance = 7,
-            }
+        Kitchen.Mount(
+            Wall.South,
+            Along,
+            0.9f,
+            Props.Pipe([new(0, 0, 0.035f), new(0, Kitchen.Size.Y - 0.9f, 0.035f)], 0.02f)
         );
+        Kitchen.Mount(Wall.South, Along, 1.4f, stopcock.Entity).Transform.LocalPosition += Vector3.Forward * 0.04f;
+        var drip = Kitchen
+            .Entity.Child("Drip", Kitchen.OnWall(Wall.South, 0.1f, 0.9f))
+            .Add(
+                new AudioSource
+                {
+                    Clip = AmbientSounds.Drips,
+                    Loop = true,
+                    PlayOnEnable = true,
+                    SpatialBlend = 1,
+                    MaxDistance = 7,
+                }
+            );
         stopcock.Moving.onValueChange += shut => drip.Volume = 0.6f * (1 - shut);
     }
 
     /// <summary>A lever that lets the air at a fire.</summary>
-    private static void FitDamper(Room room, Wall wall, float along, string name, string title, Drive drive, Entity embers)
+    private static void FitDamper(
+        Room room,
+        Wall wall,
+        float along,
+        string name,
+        string title,
+        Drive drive,
+        Entity embers
+    )
     {
         var (damper, glow) = (Fixtures.Lever(name, title, drive), embers.Get<SimpleLight>());
         room.Mount(wall, along, 1.45f, damper.Entity);

@@ -4,10 +4,10 @@ namespace Quillnox.Content;
 public sealed class HouseDoors(House house)
 {
     public DynamicObject Front { get; } = house.FrontDoor.Hang(Doors.Glazed).Titled("door.front");
-    public DynamicObject Kitchen { get; } = house.KitchenDoor.Hang(Doors.Panelled, Drive.Animation).Titled("door.kitchen");
+    public DynamicObject Kitchen { get; } =
+        house.KitchenDoor.Hang(Doors.Panelled, Drive.Animation).Titled("door.kitchen");
 
-    public DynamicObject Back { get; } =
-        house.BackDoor.Hang(Doors.Plank).Titled("door.back");
+    public DynamicObject Back { get; } = house.BackDoor.Hang(Doors.Plank).Titled("door.back");
 
     public DynamicObject Study { get; } = house.StudyDoor.Hang(Doors.Panelled).Titled("door.study");
     public DynamicObject Bedroom { get; } = house.BedroomDoor.Hang(Doors.Painted).Titled("door.bedroom");
