@@ -46,6 +46,7 @@ internal sealed record ItemLook(Func<Model> Model, Vector3 View, Vector3 Rest = 
         ),
         [nameof(Items.Fuse)] = new(() => ItemModels.Fuse, new(-65, 0, -40), new(0, 70, 0)),
         [nameof(Items.VideoTape)] = new(() => ItemModels.VideoTape, new(12, 14, 0), FaceUp),
+        [nameof(Items.WorkOrder)] = Flat(() => ItemModels.WorkOrder, 8, ItemSounds.PickupPaper),
         [nameof(Items.Keycard)] = Flat(() => ItemModels.Keycard, -14, ItemSounds.PickupPaper),
         [nameof(Items.VisitorCard)] = Flat(() => ItemModels.VisitorCard, -14, ItemSounds.PickupPaper),
         [nameof(Items.ValveWheel)] = Flat(() => ItemModels.ValveWheel, 0, ItemSounds.PickupMetal),
@@ -59,7 +60,17 @@ internal sealed record ItemLook(Func<Model> Model, Vector3 View, Vector3 Rest = 
     public Quaternion Turn =>
         Quaternion.Euler(0, 0, View.Z) * Quaternion.Euler(View.Y, 0, 0) * Quaternion.Euler(0, View.X, 0);
 
+    /// <summary>The model with its middle at the origin.</summary>
+    public Model Centred => field ??= new ModelBuilder(Model().Name).Add(Model()).At(-Model().Bounds.Center).Build();
+
+    /// <summary>The model at rest, standing on the origin.</summary>
+    public Model Lying =>
+        field ??= OnOrigin(new ModelBuilder(Centred.Name).Add(Centred).Turn(Quaternion.Euler(Rest)).Build());
+
     public static ItemLook Of(string name) => ByName[name];
+
+    private static Model OnOrigin(Model model) =>
+        new ModelBuilder(model.Name).Add(model).At(y: -model.Bounds.Min.Y).Build();
 
     private static ItemLook Flat(Func<Model> model, float roll, AudioClip sound) =>
         new(model, new(12, 10, roll), FaceUp, sound);

@@ -5,7 +5,7 @@ using Cells = (ushort Width, ushort Height);
 
 namespace Quillnox.Content;
 
-// The three kinds of entry. Each takes its name from the property that it initialises.
+// The kinds of entry. Each takes its name from the property that it initialises.
 public static partial class Items
 {
     private static Item Gear(int hand, Cells size, bool showsRounds = false, [CallerMemberName] string name = "") =>
@@ -41,6 +41,17 @@ public static partial class Items
             recipes
         );
 
+    /// <summary>Using it raises an event of the level.</summary>
+    private static Item Document([CallerMemberName] string name = "") =>
+        Entry(
+            name,
+            nameof(Supply),
+            (1, 1),
+            new(isUsable: true, isDroppable: true, isDiscardable: true),
+            stack: 1,
+            new(UsableType.CustomEvent)
+        );
+
     /// <summary>Something that the story may depend on, and that therefore can't be thrown away.</summary>
     private static Item Needed(
         Cells size,
@@ -64,6 +75,7 @@ public static partial class Items
         return new(UniqueID.Named(name), UniqueID.Named(section))
         {
             Title = name,
+            ItemObject = new(new Template(name, () => Pickups.Loose(name))),
             Icon = IconPainter.Icon(name, new(size.Width, size.Height), look.Model, look.Turn),
             Width = size.Width,
             Height = size.Height,

@@ -28,6 +28,7 @@ public static partial class Items
     public static Item Cloth { get; } = Supply((1, 1), stack: 4, [Crafts(nameof(Bandage), with: nameof(Spirit))]);
     public static Item Spirit { get; } = Supply((1, 2), stack: 4, [Crafts(nameof(Bandage), with: nameof(Cloth))]);
     public static Item Bandage { get; } = Supply((1, 1), stack: 4, heals: 45);
+    public static Item WorkOrder { get; } = Document();
 
     public static Item BobbyPins { get; } = Needed((1, 1), stack: 12);
     public static Item FuelCanister { get; } = Needed((2, 2), droppable: true);
@@ -61,7 +62,7 @@ public static partial class Items
                     EmfMeter,
                     Thermometer
                 ),
-                Section(nameof(Supply), Battery, LampOil, PistolAmmo, PistolLight, Cloth, Spirit, Bandage),
+                Section(nameof(Supply), Battery, LampOil, PistolAmmo, PistolLight, Cloth, Spirit, Bandage, WorkOrder),
                 Section(
                     nameof(Needed),
                     BobbyPins,

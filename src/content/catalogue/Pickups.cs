@@ -49,7 +49,14 @@ public static class Pickups
         return entity
             .With(new BoxCollider { Size = size })
             .With(new BoxCollider { Size = Vector3.Max(size, new(SmallestTarget.X)), IsTrigger = true })
-            .With(new Body { Mass = 0.3f, Interpolate = true, Continuous = true })
+            .With(
+                new Body
+                {
+                    Mass = 0.3f,
+                    Interpolate = true,
+                    Continuous = true,
+                }
+            )
             .With(pickup);
     }
 

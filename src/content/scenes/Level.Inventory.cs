@@ -12,6 +12,7 @@ public sealed partial class Level
 
     private Inventory AddInventory()
     {
+        Saves.ObjectReferences.References.AddRange(Items.Database.Items.Select(item => item.ItemObject!));
         var readOrder = Hint("item.work_order.text", seconds: 6);
         return Managers
             .With(new AudioSource())

@@ -18,7 +18,7 @@ public sealed partial class Level
         AddIconModules();
         Presence = Managers.Add(new PlayerPresenceManager { Player = Player.Entity });
         Saves = Managers.Add(new SaveGameManager { SavingIcon = Hud.SavingIcon });
-        Inventory = Managers.With(new AudioSource()).Add(InventoryScreen.Build(Hud, Hub));
+        Inventory = AddInventory();
         Objectives = Managers.Add(new ObjectiveManager());
     }
 

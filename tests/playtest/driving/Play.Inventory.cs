@@ -9,7 +9,8 @@ public sealed partial class Play
 
     public int Count(Item item) => Inventory.GetAllItemsQuantity(item.GUID);
 
-    public InventoryItem StackOf(Item item) => Inventory.GetInventoryItem(item.GUID) ?? throw Failure($"The player has no {item}");
+    public InventoryItem StackOf(Item item) =>
+        Inventory.GetInventoryItem(item.GUID) ?? throw Failure($"The player has no {item}");
 
     public Play OpenInventory() => ShowInventory(true);
 
@@ -56,7 +57,8 @@ public sealed partial class Play
     }
 
     /// <summary>Moves an item into the open container.</summary>
-    public Play Store(Item item) => Until(() => Inventory.ContainerOpened, within: 3).MoveToFreePlace(StackOf(item), inContainer: true);
+    public Play Store(Item item) =>
+        Until(() => Inventory.ContainerOpened, within: 3).MoveToFreePlace(StackOf(item), inContainer: true);
 
     /// <summary>Lifts a stack, turns it if need be, and puts its top left corner on a cell.</summary>
     public Play MoveStack(InventoryItem stack, Vector2Int cell, Orientation orientation) =>
@@ -84,7 +86,12 @@ public sealed partial class Play
 
     private Play MoveToFreePlace(InventoryItem stack, bool inContainer)
     {
-        bool found = CellArea.FirstFit(Inventory.MaxSlotXY, stack.Item.Footprint(Orientation.Horizontal), IsFree, out var space);
+        bool found = CellArea.FirstFit(
+            Inventory.MaxSlotXY,
+            stack.Item.Footprint(Orientation.Horizontal),
+            IsFree,
+            out var space
+        );
         return Expect(found, $"room for {stack.Item}").MoveStack(stack, new(space.x, space.y), space.orientation);
 
         bool IsFree(CellArea area) =>

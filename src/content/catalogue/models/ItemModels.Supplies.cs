@@ -217,6 +217,14 @@ public static partial class ItemModels
             .Barrel([(0.018f, 0), (0.018f, 0.01f), (0.009f, 0.01f), (0.009f, 0.002f)], 6)
             .Build();
 
+    public static Model WorkOrder =>
+        field ??= new ModelBuilder("Work order")
+            .Use(Paper, Cream)
+            .Box(0.105f, 0.14f, 0.0006f)
+            .Printed(Sketch.Material("Work order", 210, 280, DrawWorkOrder), 0.105f, 0.14f)
+            .At(z: 0.0005f)
+            .Build();
+
     public static Model MazeBall => field ??= new ModelBuilder("Steel ball").Use(Steel).Sphere(0.012f, 20).Build();
 
     /// <summary>Not an item, but taken like one.</summary>
@@ -256,4 +264,19 @@ public static partial class ItemModels
             .At(0.095f, 0.1f, 0.06f)
             .MirrorX()
             .Build();
+
+    private static void DrawWorkOrder(Sketch form)
+    {
+        form.Clear(Cream).Box(0, 0, 210, 48, Navy).Text("WORK ORDER", 105, 24, 26, Cream, Lettering.Bold);
+        string[] lines = ["Quillnox waterworks", "Pumps stopped 21:40", "Keeper: no answer", "Attend and restart"];
+        for (int i = 0; i < lines.Length; i++)
+            form.Text(lines[i], 105, 76 + 34 * i, 23, Soot, Lettering.Italic)
+                .Line(14, 90 + 34 * i, 196, 90 + 34 * i, Grey);
+        form.At(
+            120,
+            236,
+            stamp => stamp.Box(-62, -19, 124, 38, Red, stroke: 4).Text("URGENT", 0, 0, 26, Red, Lettering.Bold),
+            -10
+        );
+    }
 }

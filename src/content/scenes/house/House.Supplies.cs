@@ -6,7 +6,9 @@ public sealed partial class House
     public void AddSupplies(Level level, Grounds grounds)
     {
         level.Inventory.startingItems.Add(new(Items.WorkOrder.GUID));
-        var toolbox = grounds.ToolboxSpot.Put(Containers.Toolbox(new(Items.Flashlight), new(Items.GateKey), new(Items.Battery)));
+        var toolbox = grounds.ToolboxSpot.Put(
+            Containers.Toolbox(new(Items.Flashlight), new(Items.GateKey), new(Items.Battery))
+        );
         toolbox.Get<ItemsStorage>().OnCloseStorage += level.Hint("container.toolbox.hint", seconds: 5);
 
         Hall.Stand(Wall.North, 1.35f, Containers.Chest(), gap: 0.16f);

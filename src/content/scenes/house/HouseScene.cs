@@ -11,5 +11,6 @@ public static class HouseScene
     {
         var house = new House(level.Root);
         var grounds = new Grounds(level.Root);
+        house.AddSupplies(level, grounds);
     }
 }

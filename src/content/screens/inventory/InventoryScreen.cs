@@ -54,7 +54,9 @@ public static partial class InventoryScreen
                 ItemSounds.InventorySelect,
                 ItemSounds.InventoryMove,
                 ItemSounds.InventoryPut,
-                ItemSounds.InventoryError
+                ItemSounds.InventoryError,
+                ItemSounds.Craft,
+                ItemSounds.Bandage
             ),
             ControlsContexts =
             [
@@ -147,6 +149,7 @@ public static partial class InventoryScreen
             "inventory.prompt.shortcut",
             "inventory.prompt.combine",
             "inventory.prompt.select",
+            "inventory.prompt.container",
             "inventory.prompt.no_room"
         );
     }

@@ -86,7 +86,16 @@ public sealed class ItemsStorage : InventoryContainer, IInteractTimed, IInteract
         else if (AutoCoords && !CheckSpace(item.Width, item.Height, out space))
             Log.Error($"There is no space in the container for the item '{item.Title}'!");
         else
-            Add(new(stored.Item, item, stored.Quantity, space.orientation, stored.ItemData?.Copy() ?? new(), new(space.x, space.y)));
+            Add(
+                new(
+                    stored.Item,
+                    item,
+                    stored.Quantity,
+                    space.orientation,
+                    stored.ItemData?.Copy() ?? new(),
+                    new(space.x, space.y)
+                )
+            );
     }
 
     private void Open()
@@ -98,5 +107,10 @@ public sealed class ItemsStorage : InventoryContainer, IInteractTimed, IInteract
         OnOpenStorage?.Invoke();
     }
 
-    public sealed record StorageItem(ItemGuid Item, int Quantity = 1, Vector2Int Coords = default, ItemCustomData? ItemData = null);
+    public sealed record StorageItem(
+        ItemGuid Item,
+        int Quantity = 1,
+        Vector2Int Coords = default,
+        ItemCustomData? ItemData = null
+    );
 }

@@ -22,6 +22,9 @@ public sealed class PlayerItemsManager : PlayerComponent
     public bool IsAnyEquipped => CurrentItem is not null;
     public bool CanInteract => isEnabled && IsItemsUsable;
 
+    /// <summary>No switch is under way, and the item in the hand is not in the middle of something.</summary>
+    public bool CanSwitch => canSwitch && IsItemsUsable && CurrentItem?.IsBusy() != true;
+
     public PlayerItemBehaviour? GetItemByName(string name) => PlayerItems.Find(item => item.Name == name);
 
     public T? GetItemByName<T>(string name)
@@ -30,12 +33,7 @@ public sealed class PlayerItemsManager : PlayerComponent
     /// <summary>Draws an item, or puts it away if it is the one in the hand.</summary>
     public void SwitchPlayerItem(int itemID)
     {
-        if (
-            CurrentItem?.IsBusy() == true
-            || !canSwitch
-            || !IsItemsUsable
-            || PlayerManager.ExamineController.IsExamining
-        )
+        if (!CanSwitch || PlayerManager.ExamineController.IsExamining)
             return;
         var next = PlayerItems[itemID];
         (canSwitch, wasDeactivated) = (false, false);

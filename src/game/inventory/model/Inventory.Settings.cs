@@ -67,6 +67,7 @@ public sealed partial class Inventory
         GString shortcutPrompt,
         GString combinePrompt,
         GString selectPrompt,
+        GString containerPrompt,
         GString noRoomPrompt
     );
 
@@ -90,6 +91,8 @@ public sealed partial class Inventory
         AudioClip? itemMoveSound = null,
         AudioClip? itemPutSound = null,
         AudioClip? itemErrorSound = null,
+        AudioClip? itemCraftSound = null,
+        AudioClip? itemHealSound = null,
         float volume = 1,
         float nextSoundDelay = 0.1f
     );

@@ -38,7 +38,7 @@ public sealed partial class Inventory
     private void UpdateShortcuts()
     {
         shortcutSettings.Panel.Alpha = MathF.Max(GameManager.HUDPanel.Alpha, GameManager.InventoryPanel.Alpha);
-        if (GameManager.IsPaused)
+        if (GameManager.IsPaused || Examiner.IsExamining)
             return;
         for (int i = 0; i < ShortcutKeys.Length; i++)
         {

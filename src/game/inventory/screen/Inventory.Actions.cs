@@ -3,8 +3,12 @@ namespace Quillnox.Runtime;
 // Using, examining, dropping and discarding a stack.
 public sealed partial class Inventory
 {
+    /// <summary>Metres that a dropped item keeps from a wall.</summary>
+    private const float DropClearance = 0.25f;
+
     private readonly Dictionary<string, List<Action<ItemUseEvent>>> useEvents = [];
 
+    private ExamineController Examiner => PlayerPresence.PlayerManager.ExamineController;
     private bool IsHurt => PlayerHealth.EntityHealth < PlayerHealth.MaxEntityHealth;
 
     /// <summary>Hears of each use of an item whose usable type is a custom event.</summary>
@@ -30,6 +34,10 @@ public sealed partial class Inventory
             GameManager.ShowInventoryPanel(false);
     }
 
+    public void ExamineItem() => ActOnActiveItem(Examine);
+
+    public void DropItem() => ActOnActiveItem(Drop);
+
     public void DiscardItem() => ActOnActiveItem(RemoveItem);
 
     private void ActOnActiveItem(Action<InventoryItem> action)
@@ -38,6 +46,61 @@ public sealed partial class Inventory
         EndAction();
         if (stack is not null)
             action(stack);
+    }
+
+    private void Examine(InventoryItem stack)
+    {
+        GameManager.ShowInventoryPanel(false);
+        if (stack.Item.ItemObject?.Spawn(Examiner.InventoryPosition, Quaternion.Identity) is not { } copy)
+        {
+            Log.Error("[Inventory] Could not examine an item because the item does not contain an item drop object!");
+            return;
+        }
+        copy.Name = "Examine " + stack.Item.Title;
+        Examiner.ExamineFromInventory(copy);
+    }
+
+    private void Drop(InventoryItem stack)
+    {
+        if (stack.Item.ItemObject is not { } template)
+        {
+            Log.Error("[Inventory] Could not drop an item because the item does not contain an item drop object!");
+            return;
+        }
+
+        var dropped = SaveGameManager.InstantiateSaveable(
+            template,
+            DropPosition(),
+            Vector3.Zero,
+            "Drop of " + stack.Item.Title
+        );
+        if (dropped.Find<Body>() is not { } body)
+        {
+            Log.Error("[Inventory] Drop item must have a Rigidbody component to apply drop force!");
+            SaveGameManager.RemoveSaveable(dropped);
+            dropped.Destroy();
+            return;
+        }
+
+        (body.UseGravity, body.IsKinematic, body.Continuous) = (true, false, true);
+        body.AddForce(PlayerPresence.PlayerCamera.Transform.Forward * settings.dropStrength, ForceMode.Force);
+        if (dropped.Find<InteractableItem>() is { } pickup)
+        {
+            pickup.DisableType = InteractableItem.DisableTypeEnum.Destroy;
+            (pickup.Quantity, pickup.ItemCustomData) = ((ushort)stack.Quantity, stack.CustomData);
+        }
+        RemoveItem(stack);
+    }
+
+    /// <summary>Never beyond a wall, where the item would be lost.</summary>
+    private Vector3 DropPosition()
+    {
+        var eye = PlayerPresence.PlayerCamera.Transform.Position;
+        var reach = Examiner.DropPosition - eye;
+        var (ray, walls) = (new Ray(eye, reach.Normalized), PlayerPresence.PlayerManager.InteractController.CullLayers);
+        return World.Physics.Raycast(ray, out var hit, reach.Length() + DropClearance, walls, triggers: false)
+            ? eye + reach.Normalized * MathF.Max(0, hit.Distance - DropClearance)
+            : eye + reach;
     }
 
     private void Apply(InventoryItem stack, Item.ItemUsableSettings use)
@@ -51,6 +114,7 @@ public sealed partial class Inventory
                     RemoveItem(stack, 1);
                 break;
             case UsableType.HealthItem when IsHurt:
+                Play(sounds.itemHealSound);
                 PlayerHealth.OnApplyHeal((int)use.healthPoints);
                 RemoveItem(stack, 1);
                 break;

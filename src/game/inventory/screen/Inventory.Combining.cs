@@ -91,7 +91,7 @@ public sealed partial class Inventory
         if (recipe is { isCrafting: false, selectAfterCombine: true, playerItemIndex: >= 0 })
             PlayerItems.SwitchPlayerItem(recipe.playerItemIndex);
         if (made > 0 && AddItem(recipe.resultCombineID, made, ResultData(recipe, first, second)))
-            PlayInventorySound(InventorySound.ItemPut);
+            Play(sounds.itemCraftSound);
 
         int? Left(InventoryItem stack)
         {

@@ -35,6 +35,7 @@ public sealed partial class Inventory
                 new(entry.ItemGuid, entry.Item, entry.Quantity, entry.Orientation, entry.CustomData, cell)
             ).ContainerGuid = key;
         }
+        ShowStandingPrompt();
         return true;
     }
 

@@ -41,8 +41,10 @@ public sealed partial class Inventory
     private void InitializeContextHandler()
     {
         contextMenu.contextUse.OnClick += UseItem;
+        contextMenu.contextExamine.OnClick += ExamineItem;
         contextMenu.contextCombine.OnClick += CombineItem;
         contextMenu.contextShortcut.OnClick += ShortcutItem;
+        contextMenu.contextDrop.OnClick += DropItem;
         contextMenu.contextDiscard.OnClick += DiscardItem;
         ShowContextMenu(false);
         HideItemInfo();
@@ -77,6 +79,6 @@ public sealed partial class Inventory
         foreach (var stack in carryingItems.Keys.Where(stack => stack.isCombining))
             stack.SetCombinable(false, false);
         ShowContextMenu(false);
-        ShowInventoryPrompt(itemSelector, promptSettings.selectPrompt);
+        ShowStandingPrompt();
     }
 }

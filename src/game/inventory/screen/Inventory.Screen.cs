@@ -22,7 +22,7 @@ public sealed partial class Inventory
         if (!GameManager.IsInventoryShown)
             return;
         inventorySelector = selector;
-        ShowInventoryPrompt(true, promptSettings.selectPrompt);
+        ShowStandingPrompt();
     }
 
     public void OnCloseInventory()
@@ -67,7 +67,7 @@ public sealed partial class Inventory
 
     public void PlayInventorySound(InventorySound sound)
     {
-        if (nextSoundDelay > 0 || Entity.Find<AudioSource>() is not { } source)
+        if (nextSoundDelay > 0)
             return;
         var clip = sound switch
         {
@@ -76,7 +76,7 @@ public sealed partial class Inventory
             InventorySound.ItemPut => sounds.itemPutSound,
             _ => sounds.itemErrorSound,
         };
-        source.PlayOneShotSoundClip(new(clip, sounds.volume));
+        Play(clip);
         nextSoundDelay = sounds.nextSoundDelay;
     }
 
@@ -98,12 +98,21 @@ public sealed partial class Inventory
         }
     }
 
+    private void Play(AudioClip? clip) => Entity.Find<AudioSource>()?.PlayOneShot(clip, sounds.volume);
+
+    /// <summary>What the prompt says between actions: what a picker or a container is waiting for.</summary>
+    private void ShowStandingPrompt() =>
+        ShowInventoryPrompt(
+            itemSelector || ContainerOpened,
+            itemSelector ? promptSettings.selectPrompt : promptSettings.containerPrompt
+        );
+
     private void SubscribeTexts()
     {
         foreach (var hint in ControlsContexts)
             hint.SubscribeGloc();
-        var (_, shortcut, combine, select, noRoom) = promptSettings;
-        foreach (var prompt in new[] { shortcut, combine, select, noRoom })
+        var (_, shortcut, combine, select, container, noRoom) = promptSettings;
+        foreach (var prompt in new[] { shortcut, combine, select, container, noRoom })
             prompt.SubscribeGlocMany();
     }
 }

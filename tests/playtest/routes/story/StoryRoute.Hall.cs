@@ -8,5 +8,6 @@ public sealed partial class StoryRoute
         play.Open("Front door");
         play.GoTo(new(-0.5f, 0.45f, -3.5f));
         Checkpoint("Hall");
+        StoreInChest();
     }
 }

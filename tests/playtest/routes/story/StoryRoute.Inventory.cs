@@ -11,7 +11,6 @@ public sealed partial class StoryRoute
         Checkpoint("Toolbox");
         play.TakeFromContainer(Items.Battery).CloseInventory();
         play.BindShortcut(Items.Flashlight, 1);
-        //EQUIP
     }
 
     private void StoreInChest()
@@ -34,7 +33,9 @@ public sealed partial class StoryRoute
     {
         play.Drop(Items.Bandage).Seconds(1.5f).Expect(!play.Carries(Items.Bandage));
         Checkpoint("Dropped");
-        var dropped = play.World.Scenes.Active.Root.AllBelow<InteractableItem>().Single(item => item.PickupItem == Items.Bandage.GUID);
+        var dropped = play
+            .World.Scenes.Active.Root.AllBelow<InteractableItem>()
+            .Single(item => item.PickupItem == Items.Bandage.GUID);
         play.Approach(dropped.Entity).Press(Controls.USE).Expect(play.Carries(Items.Bandage));
     }
 

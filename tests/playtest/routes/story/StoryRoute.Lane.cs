@@ -10,5 +10,6 @@ public sealed partial class StoryRoute
         play.Press(Controls.JUMP).Expect(play.State == "Jump").Until(() => play.State == "Idle");
         play.Holding(Controls.SPRINT, () => play.Move(Vector2.UnitY, 0.3f).Expect(play.State == "Run"));
         Checkpoint("On foot");
+        SearchToolbox();
     }
 }

@@ -5,5 +5,6 @@ public sealed partial class StoryRoute
     private void Study()
     {
         play.Open("Study door");
+        TakeSatchel();
     }
 }

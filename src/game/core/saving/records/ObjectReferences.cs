@@ -3,7 +3,7 @@ namespace Quillnox.Scriptable;
 /// <summary>The templates whose instances a saved game brings back.</summary>
 public sealed class ObjectReferences
 {
-    public IReadOnlyList<ObjectReference> References { get; init; } = [];
+    public List<ObjectReference> References { get; init; } = [];
 
     public ObjectReference? GetObjectReference(string guid) => References.FirstOrDefault(pair => pair.GUID == guid);
 
