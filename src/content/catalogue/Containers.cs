@@ -63,7 +63,7 @@ public static class Containers
             .Build();
 
     private static Model ChestBody =>
-        field ??= Hollow("Chest", DarkWood, Color.White, new(0.95f, 0.46f, 0.5f), wall: 0.03f)
+        field ??= Hollow("Chest", PaleWood, Color.White, new(0.95f, 0.46f, 0.5f), wall: 0.03f)
             .Block(0.98f, 0.06f, 0.53f, 0.01f)
             .Use(Iron)
             .Block(0.05f, 0.4f, 0.008f)
@@ -89,7 +89,7 @@ public static class Containers
 
     private static Model ChestLid =>
         field ??= new ModelBuilder("Lid")
-            .Use(DarkWood)
+            .Use(PaleWood)
             .Extrude(Vault(0.255f), 0.96f)
             .Turn(y: 90)
             .At(z: 0.25f)

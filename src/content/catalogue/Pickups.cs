@@ -57,15 +57,20 @@ public static class Pickups
                     Continuous = true,
                 }
             )
+            .With(TakeVerb())
             .With(pickup);
     }
+
+    private static CustomInteractTitle TakeVerb() => new() { OverrideUseTitle = true, UseTitle = "interact.take" };
 
     private static Entity Lying(Model model, string name)
     {
         var entity = model.Create(name);
         var size = Vector3.Max(model.Bounds.Size, SmallestTarget);
         entity.Layer = Layers.Interact;
-        return entity.With(new BoxCollider { Size = size, Center = model.Bounds.Center with { Y = size.Y / 2 } });
+        return entity
+            .With(new BoxCollider { Size = size, Center = model.Bounds.Center with { Y = size.Y / 2 } })
+            .With(TakeVerb());
     }
 
     private static ItemCustomData UsualData(Item item) =>

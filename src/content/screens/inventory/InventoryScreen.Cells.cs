@@ -74,7 +74,7 @@ public static partial class InventoryScreen
             var slot = row.Area($"Shortcut {number}", Sized(84, 76));
             var background = slot.Add(new Image());
             var held = slot.Area("Item");
-            held.Picture("Frame", Shapes.Frame, Theme.Line);
+            slot.Picture("Frame", Shapes.Frame, Theme.Ink with { A = 0.1f });
             var icon = held.Picture("Icon", null, Color.White, Sized(1, 1));
             slot.Text(
                 $"inventory.key{number}",

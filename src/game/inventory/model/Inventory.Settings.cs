@@ -52,7 +52,7 @@ public sealed partial class Inventory
 
     public sealed record ItemInfo(Entity infoPanel, Label itemTitle, Label itemDescription);
 
-    /// <param name="Panel">Shown with the heads-up display and with the inventory screen.</param>
+    /// <param name="Panel">Shown with the inventory screen, and in play once any shortcut is bound.</param>
     public sealed record ShortcutSettings(
         CanvasGroup Panel,
         ShortcutSlot Slot01,

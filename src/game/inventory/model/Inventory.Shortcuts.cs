@@ -37,7 +37,11 @@ public sealed partial class Inventory
 
     private void UpdateShortcuts()
     {
-        shortcutSettings.Panel.Alpha = MathF.Max(GameManager.HUDPanel.Alpha, GameManager.InventoryPanel.Alpha);
+        float inPlay = 0;
+        for (int i = 0; i < shortcuts.Count; i++)
+            if (shortcuts[i].inventoryItem is not null)
+                inPlay = GameManager.HUDPanel.Alpha;
+        shortcutSettings.Panel.Alpha = MathF.Max(inPlay, GameManager.InventoryPanel.Alpha);
         if (GameManager.IsPaused || Examiner.IsExamining)
             return;
         for (int i = 0; i < ShortcutKeys.Length; i++)
