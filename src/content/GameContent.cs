@@ -4,10 +4,10 @@ namespace Quillnox.Content;
 public static class GameContent
 {
     /// <summary>The scene that the game opens with.</summary>
-    public const string FirstScene = "House";
+    public const string FirstScene = "MainMenu";
 
     /// <summary>In the order of their build indices.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [HouseScene.Definition, WorksScene.Definition];
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [MainMenuScene.Definition, LoadingScene.Definition, HouseScene.Definition, WorksScene.Definition];
 
     public static SerializationAsset SaveSettings { get; } = new() { PreviousScenePersistency = true };
 

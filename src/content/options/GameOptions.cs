@@ -12,6 +12,7 @@ public static class GameOptions
     public const string Bloom = "bloom";
     public const string Grain = "grain";
     public const string Vignette = "vignette";
+    public const string FrameRate = "frame_rate";
     public const string Volume = "volume";
     public const string EffectsVolume = "volume_effects";
     public const string MusicVolume = "volume_music";
@@ -46,7 +47,8 @@ public static class GameOptions
                     Number(Brightness, 0.5f, new(0, 1)),
                     Switch(Bloom),
                     Switch(Grain),
-                    Switch(Vignette)
+                    Switch(Vignette),
+                    Switch(FrameRate, isOn: false)
                 ),
                 Section("sound", Level(Volume), Level(EffectsVolume), Level(MusicVolume), Level(VoiceVolume)),
             ],

@@ -20,6 +20,7 @@ public sealed partial class Level
         Saves = Managers.Add(new SaveGameManager { SavingIcon = Hud.SavingIcon });
         Inventory = AddInventory();
         Objectives = Managers.Add(new ObjectiveManager());
+        Hud.ConnectMenus(this);
     }
 
     public Entity Root { get; }

@@ -19,8 +19,7 @@ public sealed partial class Hud
         AddExamining();
         AddMenus();
 
-        var black = screen.Child("Fader").With(UiRect.Stretched()).Add(new Image { Color = Color.Black });
-        Fader = black.Entity.Add(new BackgroundFader { Background = black });
+        Fader = screen.Fader();
     }
 
     /// <summary>Everything but the pause and death screens.</summary>

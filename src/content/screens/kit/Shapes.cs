@@ -42,6 +42,25 @@ public static class Shapes
     public static Sprite Stroke(string name, string path, float width = 2.5f) =>
         Sprite.Draw(name, 48, 48, c => c.StrokePath(path, SKColors.White, width));
 
+    /// <summary>The five-spoked wheel of a valve, turned clockwise.</summary>
+    public static Sprite Wheel(float degrees = 0) =>
+        Sprite.Draw(
+            $"Wheel {degrees}",
+            48,
+            48,
+            c =>
+            {
+                c.Disc(24, 24, 20, SKColors.White, 3);
+                c.Disc(24, 24, 4.5f, SKColors.White, 2);
+                c.RotateDegrees(degrees, 24, 24);
+                for (int spoke = 0; spoke < 5; spoke++)
+                {
+                    c.StrokePath("M24 19Q28 12 24 4", SKColors.White, 2);
+                    c.RotateDegrees(72, 24, 24);
+                }
+            }
+        );
+
     private static Sprite Gradient(string name, Func<float, float, float> cover)
     {
         const int Side = 128;

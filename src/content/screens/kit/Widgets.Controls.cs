@@ -3,13 +3,21 @@ namespace Quillnox.Content;
 // A button's entity is named by its text's key.
 public static partial class Widgets
 {
+    /// <summary>How far the column of a <see cref="SideMenu"/> is from the screen's left edge.</summary>
+    public const float SideMenuLeft = 140;
+
+    /// <summary>Shades the left of the screen. Returns the column for menu buttons, which starts y above the middle.</summary>
+    public static Entity SideMenu(this Entity parent, float y)
+    {
+        parent.Picture("Shade", Shapes.FadeRight, Theme.Night with { A = 0.86f }, Side(Align.Left, 1250));
+        return parent.Column("Entries", Pinned(Align.Left, SideMenuLeft, y - 240, 460, 480), spacing: 4);
+    }
+
     /// <summary>A line of a menu: serif lettering, with a mark and a glow under the focus.</summary>
     public static Button MenuButton(this Entity parent, string key, Action? onClick = null, UiRect? rect = null)
     {
         var button = parent.Control(key, onClick, rect ?? Sized(460, 68));
-        var entity = button.Entity;
-        button.Tint(entity.Picture("Glow", Shapes.FadeRight, Theme.Accent with { A = 0.13f }), ControlTints.Marker);
-        button.Tint(entity.Picture("Mark", null, Theme.Accent, Side(Align.Left, 3)), ControlTints.Marker);
+        var entity = button.Marked().Entity;
         button.Tint(entity.Text(key, Theme.Heading.In(Color.White), UiRect.Stretched(28, 0, 0, 0)), Theme.Lettering);
         return button;
     }
@@ -52,6 +60,10 @@ public static partial class Widgets
         return control;
     }
 
+    /// <summary>Gives a row of a list its sound, and a mark under the focus.</summary>
+    public static T Highlighted<T>(this T control)
+        where T : Selectable => control.Sounding().Marked();
+
     /// <summary>Makes a control tick as the focus reaches it.</summary>
     public static T Sounding<T>(this T control)
         where T : Selectable
@@ -68,4 +80,13 @@ public static partial class Widgets
     }
 
     internal static void Play(AudioClip clip) => GameTools.PlayOneShot2D(default, clip, 1);
+
+    private static T Marked<T>(this T control)
+        where T : Selectable
+    {
+        var entity = control.Entity;
+        control.Tint(entity.Picture("Glow", Shapes.FadeRight, Theme.Accent with { A = 0.14f }), ControlTints.Marker);
+        control.Tint(entity.Picture("Mark", null, Theme.Accent, Side(Align.Left, 3)), ControlTints.Marker);
+        return control;
+    }
 }

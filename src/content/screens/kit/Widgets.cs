@@ -53,6 +53,9 @@ public static partial class Widgets
         return label;
     }
 
+    /// <summary>A key's text in the present language, for a passing message. Only a running scene can ask.</summary>
+    public static string Localized(string key) => GameLocalization.Instance.GetLocalizedString(key);
+
     /// <summary>An empty label, for a component to write to.</summary>
     public static Label Label(
         this Entity parent,
@@ -92,6 +95,13 @@ public static partial class Widgets
     /// <summary>Darkens all that is behind it, and keeps the pointer and the keys from it.</summary>
     public static Entity Veil(this Entity parent, string name, float alpha = 0.6f) =>
         parent.Area(name).With(new Image { Color = Theme.Night with { A = alpha } });
+
+    /// <summary>The black that a scene starts behind. Add it last, so that it covers the rest.</summary>
+    public static BackgroundFader Fader(this Entity screen)
+    {
+        var black = screen.Area("Fader").Add(new Image { Color = Color.Black });
+        return black.Entity.Add(new BackgroundFader { Background = black });
+    }
 
     /// <summary>A dark, framed surface. It may be given a layout, which leaves the frame alone.</summary>
     public static Entity Panel(this Entity parent, string name, UiRect? rect = null)

@@ -27,6 +27,19 @@ public sealed class MainMenuManager : Component
 
     public void ShowNotice(GString notice) => notice.SubscribeGloc(text => OnNotice?.Invoke(Notice = text));
 
+    /// <summary>Opens the menu afresh, with a message, once the work on the game's files is done.</summary>
+    public void Reopen(string notice)
+    {
+        StartRoutine(Leave());
+
+        IEnumerator Leave()
+        {
+            yield return BackgroundFader.StartBackgroundFade(false);
+            yield return new WaitToTaskComplete(World.Files.InTurn(() => { }));
+            ReturnWith(notice);
+        }
+    }
+
     public void NewGame()
     {
         if (NewGameSceneName.IsEmpty())

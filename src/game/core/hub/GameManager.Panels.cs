@@ -29,6 +29,9 @@ public sealed partial class GameManager
     public required Button SaveGameButton { get; init; }
     public required Button LoadGameButton { get; init; }
 
+    /// <summary>The game, pause or death panel has been put in front of the other two.</summary>
+    public event Action<PanelType>? OnPanelInFront;
+
     public BehaviorSubject<bool> IsPausedSubject { get; } = new(false);
     public BehaviorSubject<bool> InventoryShownSubject { get; } = new(false);
 
@@ -139,6 +142,18 @@ public sealed partial class GameManager
         GamePanel.Alpha = panel == PanelType.GamePanel ? 1 : 0;
         PausePanel.Alpha = panel == PanelType.PausePanel ? 1 : 0;
         DeadPanel.Alpha = panel == PanelType.DeadPanel ? 1 : 0;
+        OnPanelInFront?.Invoke(panel);
+    }
+
+    /// <summary>The pause key is also the way back from whatever is open.</summary>
+    private void AnswerPauseKey()
+    {
+        if (World.Ui.TookCancel)
+            return;
+        if (IsInventoryShown)
+            ShowInventoryPanel(false);
+        else
+            PauseNew();
     }
 
     private void HoldPlayerBehindMenu(bool shown)

@@ -51,7 +51,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void WhenCreated()
     {
-        InputManager.Performed(Controls.PAUSE, _ => PauseNew());
+        InputManager.Performed(Controls.PAUSE, AnswerPauseKey);
         InputManager.Performed(Controls.INVENTORY, _ => ShowInventoryPanel(!IsInventoryShown));
         Entity.Get<SaveGameManager>().OnSaveFailed += () => ShowHintMessage(SaveFailedText, SaveFailedSeconds);
         SaveFailedText.SubscribeGloc();

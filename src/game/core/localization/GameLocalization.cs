@@ -29,6 +29,8 @@ public sealed class GameLocalization : Singleton<GameLocalization>
 
     private IReadOnlyList<LocalizationLanguage?> Languages => LocalizationTable?.Languages ?? [];
 
+    public string GetLocalizedString(string key) => LanguageDict.GetValueOrDefault(key) ?? $"[Missing {key}]";
+
     /// <summary>The key's text at once, and again in every new language.</summary>
     public Observable<string> ObserveGloc(string key) => OnLanguageChange.Select(_ => GetLocalizedString(key));
 
@@ -60,8 +62,6 @@ public sealed class GameLocalization : Singleton<GameLocalization>
     protected override void WhenDestroyed() => Disposables.Dispose();
 
     private bool IsLanguage(int index) => index >= 0 && index < Languages.Count;
-
-    private string GetLocalizedString(string key) => LanguageDict.GetValueOrDefault(key) ?? $"[Missing {key}]";
 
     private Dictionary<string, string> GenerateLangDictionary(int index)
     {

@@ -25,6 +25,10 @@ public sealed partial class OptionsManager : Singleton<OptionsManager>
 
     public Camera CameraData => Camera.MainOf(World) ?? throw new NullReferenceException("Could not find main camera!");
 
+    /// <summary>The menu holds something that has been neither applied nor discarded.</summary>
+    public bool HasChanges =>
+        instance.Modules.Any(module => module.IsChanged) || (ApplyAndSaveInputs && InputManager.HasPreparedRebinds);
+
     protected override int Order => Orders.Options;
 
     /// <summary>Calls back at once and at every applied change, with a boxed bool, int or float. Ignores an unknown name.</summary>

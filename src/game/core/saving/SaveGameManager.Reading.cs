@@ -48,6 +48,13 @@ public sealed partial class SaveGameManager
         Run.LastSceneSaves = folders;
     }
 
+    /// <summary>Deletes a save. A scene that was to be restored from it will be entered fresh.</summary>
+    public static async Task RemoveSave(string folderName)
+    {
+        await SaveGameReader.RemoveSave(folderName);
+        Run.LastSceneSaves = Run.LastSceneSaves?.Where(last => last.Value != folderName).ToDictionary();
+    }
+
     public static async Task RemoveAllSaves()
     {
         await Run.Saving;

@@ -4,6 +4,37 @@ public sealed partial class StoryRoute
 {
     private void Menu()
     {
+        play.UntilMainMenu().Seconds(1);
+        Checkpoint("Main menu");
+        play.Choose("menu.new_game").Until(() => play.Scene == "LevelManager").Seconds(0.3f);
+        Checkpoint("Loading");
         play.UntilPlaying("House");
+    }
+
+    private void ChangeSettingsAndSave()
+    {
+        play.Pause().Seconds(0.5f);
+        Checkpoint("Paused");
+
+        play.Choose("menu.options", GameOptions.Language, "menu.apply").Until(() => play.Shows("语言"));
+        Checkpoint("Options in Chinese");
+        play.Choose(GameOptions.Language, "menu.apply").Until(() => play.Shows("Language"));
+
+        play.Choose("options.section.controls", Controls.JUMP).Seconds(0.3f).Press(Key.J).Seconds(0.3f);
+        ApplyKeys();
+        Checkpoint("Key rebound");
+        play.Press(Key.Escape).Expect(play.Hub.IsPaused).Press(Key.Escape).Expect(!play.Hub.IsPaused);
+        play.Press(Key.Space).Expect(play.State != "Jump");
+        play.Press(Key.J).Expect(play.State == "Jump").Until(() => play.State == "Idle");
+
+        play.Pause().Choose("menu.options", "menu.default_keys");
+        ApplyKeys();
+        play.Choose("menu.back", "menu.resume").SaveByMenu();
+        play.Pause().Choose("menu.load", "Slot0").Seconds(0.3f);
+        Checkpoint("Saved games");
+        play.Choose("saves.load").Until(() => play.Scene != "House").UntilPlaying("House");
+
+        void ApplyKeys() =>
+            play.Expect(InputManager.HasPreparedRebinds).Choose("menu.apply").Until(() => !InputManager.HasPreparedRebinds);
     }
 }

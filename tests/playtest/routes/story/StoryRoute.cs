@@ -9,6 +9,7 @@ public sealed partial class StoryRoute : Route
     {
         Menu();
         Lane();
+        ChangeSettingsAndSave();
         Yard();
         Shed();
         Hall();

@@ -26,6 +26,9 @@ public sealed partial class InputManager
                 .Where(entry => !entry.action.Name.Contains(IGNORE_TAG)),
         ];
 
+    /// <summary>Applying would change a binding.</summary>
+    public static bool HasPreparedRebinds => Instance.preparedRebinds.Count > 0;
+
     private IEnumerable<ActionMap.Action.Binding> AllBindings => AllActions.SelectMany(entry => entry.bindings.Values);
 
     public static BindingPath? GetBindingPath(string actionName, int bindingIndex)
@@ -66,7 +69,14 @@ public sealed partial class InputManager
     public static void DiscardInputRebindOverrides() => Instance.Discard();
 
     /// <summary>Replaces the pending rebinds by a return to the defaults. Does nothing unless something is pending.</summary>
-    public static void ResetInputsToDefaults() => Instance.PrepareDefaults();
+    public static void ResetInputsToDefaults()
+    {
+        if (Instance.isApplyPending)
+            PrepareDefaultBindings();
+    }
+
+    /// <summary>Prepares a return of every binding to its default, in place of whatever is pending.</summary>
+    public static void PrepareDefaultBindings() => Instance.PrepareDefaults();
 
     private void StartRebind(InputAction action, int bindingIndex)
     {
@@ -156,8 +166,6 @@ public sealed partial class InputManager
 
     private void PrepareDefaults()
     {
-        if (!isApplyPending)
-            return;
         preparedRebinds.Clear();
         foreach (var entry in AllActions)
         {

@@ -47,6 +47,8 @@ public sealed class OptionsInput : Component
         if (isRebinding && !completed)
             InputText.Text = prevName;
         Binding.Interactable = true;
+        if (isRebinding)
+            Binding.Focus();
         isRebinding = false;
     }
 }

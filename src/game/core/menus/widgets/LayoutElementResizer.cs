@@ -26,7 +26,7 @@ public sealed class LayoutElementResizer : LayoutElement
     {
         foreach (var child in Transform.Children)
             if (child.Entity.ActiveSelf)
-                return child.UiRect;
+                return child.Entity.Find<UiRect>();
         return null;
     }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quillnox.Runtime;
 
 /// <summary>Edits a number. The scene binds the slider's changes to <see cref="SetSliderValue"/>.</summary>
-public sealed class OptionsSlider : OptionBehaviour
+public sealed class OptionsSlider : OptionBehaviour, IFocusMove
 {
     public enum SliderTypeEnum
     {
@@ -42,6 +42,9 @@ public sealed class OptionsSlider : OptionBehaviour
         Slider.SetSilently(SliderValue);
         IsChanged = false;
     }
+
+    /// <summary>Beside a <see cref="Selectable"/>, the whole row moves its slider by left and right.</summary>
+    public bool OnMove(Vector2Int direction) => Slider.Entity != Entity && Slider.OnMove(direction);
 
     protected override void WhenStarted()
     {
