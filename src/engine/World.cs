@@ -80,6 +80,7 @@ public sealed class World : IDisposable
 
         Input.Latch();
         Ui.HandleInput();
+        Input.Announce();
 
         while (Clock.BeginPhysicsStep())
         {

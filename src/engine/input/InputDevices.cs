@@ -60,4 +60,11 @@ public sealed class InputDevices(Clock clock, Log log)
         for (int i = 0; i < actionSets.Count; i++)
             actionSets[i].Update();
     }
+
+    /// <summary>Runs the actions' handlers. The interface has had the keys by then, so they can ask what it took.</summary>
+    internal void Announce()
+    {
+        for (int i = 0; i < actionSets.Count; i++)
+            actionSets[i].Announce();
+    }
 }

@@ -28,7 +28,7 @@ internal static class MenuBackdrop
         root.Child("Rain", new(0, 6, 0)).Add(Particles.Rain());
         root.Child("Drone").Add(Loop(AmbientSounds.MenuDrone, AudioBus.Music, 1));
         root.Child("Rainfall").Add(Loop(AmbientSounds.RainOutside, AudioBus.Effects, 0.45f));
-        root.Child("Camera", new(0, 1.4f, -3), new(-11, -1, 0))
+        root.Child("Camera", new(0, 1.4f, -3), new(-12, 5, 0))
             .With(new Camera { FieldOfView = 48 })
             .With(new AudioListener())
             .With(new Animator(Drift));
@@ -58,7 +58,7 @@ internal static class MenuBackdrop
         root.Put(Lamps.Caged().Entity, new(middle + 1.9f, 2.5f, front), 180);
         root.Child("Door light", new(middle + 1.2f, 2.8f, front - 1.6f))
             .Add(new Light { Color = Color.Hex(0xffb866), Intensity = 3, Range = 12 });
-        root.Put(Chimney(), new(19, 0, 37));
+        root.Put(Chimney(), new(21.5f, 0, 38));
     }
 
     private static void Road(Entity root)
@@ -74,14 +74,14 @@ internal static class MenuBackdrop
                 .At(4, -0.05f, 8)
                 .Create()
         );
-        root.Put(Lamps.Post().Entity, new(6.4f, 0, 8), -90);
-        root.Put(Props.Van, new(2.6f, 0, 13.5f), 20);
-        root.Put(Props.Signboard(Signs.Waterworks), new(5.2f, 0, 5.6f), 205);
+        root.Put(Lamps.Post().Entity, new(6.6f, 0, 9), -90);
+        root.Put(Props.Van, new(1.6f, 0, 14), 48);
+        root.Put(Props.Signboard(Signs.Waterworks), new(7.6f, 0, 11), 205);
         for (int i = 0; i < 5; i++)
-            root.Put(Props.StoneWall, new(8.2f + i * 3, 0, 9 - i * 0.2f), 4);
+            root.Put(Props.StoneWall, new(9.2f + i * 3, 0, 12 - i * 0.2f), 4);
         for (int i = 0; i < 6; i++)
             root.Put(Props.Fence, new(-0.4f - i * 2.4f, 0, 10));
-        root.Put(Props.BareTrees[0], new(11.5f, 0, 13), 40);
+        root.Put(Props.BareTrees[0], new(13.5f, 0, 14), 40);
         root.Put(Props.BareTrees[1], new(-5, 0, 24));
         root.Put(Props.BareTrees[2], new(-13, 0, 18), 100);
         for (int i = 0; i < 16; i++)

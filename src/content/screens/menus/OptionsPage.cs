@@ -79,7 +79,7 @@ public sealed class OptionsPage : MenuPage
         foreach (var item in options.OptionLinks.SelectMany(link => link.OptionItems))
             Explain(item.OptionBehaviour!.Entity, $"options.{item.OptionReference.Name}.help");
 
-        var screenshot = Entity.Add(OptionRows.SingleBinding(pages[1], Controls.SCREENSHOT));
+        var screenshot = Entity.Add(OptionRows.SingleBinding(pages[1], GameActions.Screenshot));
         Explain(screenshot.Binding.Entity, "options.screenshot.help");
         return pages;
     }

@@ -34,11 +34,14 @@ public sealed class InputActionSet
         return null;
     }
 
-    /// <summary>Every value is in place before any handler runs.</summary>
     internal void Update()
     {
         foreach (var action in actions)
             action.Update(Enabled);
+    }
+
+    internal void Announce()
+    {
         foreach (var action in actions)
             action.Announce();
     }

@@ -1,0 +1,109 @@
+namespace Quillnox.Tests;
+
+public sealed class MenuScreenTests : IDisposable
+{
+    private static readonly string[] Tabs = ["general", "picture", "sound", "controls"];
+
+    private readonly Play play = Play.In(_ => { });
+
+    public void Dispose() => play.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_label_overflows_or_lacks_its_text(bool inChinese)
+    {
+        play.Pause().Choose("menu.options");
+        if (inChinese)
+            play.Choose(GameOptions.Language, "menu.apply");
+        foreach (string tab in Tabs)
+        {
+            Check($"options.section.{tab}");
+            foreach (var tooltip in play.Find("menu.options page").AllBelow<MenuHoverTooltip>())
+            {
+                tooltip.OnPointerEnter(default);
+                Check();
+            }
+        }
+        Check(Controls.JUMP);
+        play.Press(Key.RightShift);
+        Check("menu.back", "menu.discard.yes", "menu.load", "menu.back", "menu.save", "menu.main_menu", "menu.cancel");
+        Check("menu.load", "Slot0", "saves.delete.ask", "menu.cancel", "menu.back", "menu.resume");
+
+        play.Hub.ShowHintMessage(play.Hub.SaveFailedText, 5);
+        Check();
+        play.Player.PlayerHealth.ApplyDamageMax();
+        play.Seconds(3);
+        Check();
+        play.Choose("menu.main_menu").UntilMainMenu().Find<MainMenuManager>().ShowNotice(MainMenuManager.UnreadableSave);
+        Check("menu.erase.ask", "menu.cancel");
+
+        foreach (var place in Places.All().Where(place => play.World.Scenes.Exists(place.SceneName)))
+        {
+            SaveGameManager.LoadSceneName = place.SceneName;
+            play.World.Scenes.Load(SaveGameManager.LMS);
+            var tips = play.Frames(2).Find<TipsManager>();
+            foreach (var tip in tips.TipsList)
+            {
+                tips.TipText.Text = tip;
+                AssertLabelsFit();
+            }
+        }
+    }
+
+    [Fact]
+    public void Escape_goes_back_one_step_at_a_time()
+    {
+        play.Pause().Choose("menu.options", GameOptions.Smoothing).Press(Key.Escape);
+        Assert.True(play.Shows("Discard your changes?"));
+        play.Press(Key.Escape).Press(Key.Escape).Choose("menu.discard.yes");
+        Assert.False(play.Find<OptionsManager>().HasChanges);
+        Assert.True(play.Choose("menu.load").Press(Key.Escape).Shows("Paused"));
+        Assert.True(play.Press(Key.Escape).IsInControl);
+
+        play.Press(Controls.INVENTORY).Expect(play.Hub.IsInventoryShown).Press(Key.Escape);
+        Assert.True(play.IsInControl);
+    }
+
+    [Fact]
+    public void A_gamepad_alone_changes_an_option_and_quits()
+    {
+        const GamepadButton Down = GamepadButton.DpadDown;
+        const GamepadButton Right = GamepadButton.DpadRight;
+        const GamepadButton Confirm = GamepadButton.South;
+        object? sensitivity = null;
+        play.Relaunch("MainMenu").UntilMainMenu();
+        OptionsManager.ObserveOption(GameOptions.Sensitivity, value => sensitivity = value);
+
+        Tap(Down, Down, Confirm, Down, Down, Right, Right, Down, Down, Down, Right, Right, Confirm);
+        Assert.Equal(2.2f, sensitivity);
+        Tap(GamepadButton.East, Down, Confirm);
+        Assert.True(play.HasQuit);
+
+        void Tap(params GamepadButton[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                play.World.Input.Gamepad.Tap(button);
+                play.Frames(4);
+            }
+        }
+    }
+
+    private void Check(params string[] choices)
+    {
+        play.Frames(3);
+        AssertLabelsFit();
+        foreach (string choice in choices)
+        {
+            play.Choose(choice).Seconds(0.2f);
+            AssertLabelsFit();
+        }
+    }
+
+    private void AssertLabelsFit() =>
+        Assert.Empty(
+            play.ShownLabels.Where(label => label.Overflows || label.Text.Contains("[Missing"))
+                .Select(label => $"{label.Entity.Path}: {label.Text}")
+        );
+}

@@ -1,0 +1,87 @@
+namespace Quillnox.Tests;
+
+public sealed class SavesMenuTests : IDisposable
+{
+    private readonly Play play = Play.In(_ => { });
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void Rows_are_newest_first_and_the_chosen_one_loads()
+    {
+        string[] saves = SaveAt(1, 2, 3);
+        Edit(saves[0], "Save.bin", info => (info["timePlayed"], info["saveType"]) = (25 * 3600 + 184, 1));
+        OpenMainMenu().Choose("menu.load", "Slot0", "Slot2");
+
+        var oldest = play.Find<LoadGameSlot>("Slot2");
+        Assert.Equal(("2", "Autosave", "01:03:04"), (oldest.IndexText.Text, oldest.SaveTypeText.Text, oldest.PlaytimeText.Text));
+        Assert.Equal("Manual Save", play.Find<LoadGameSlot>("Slot0").SaveTypeText.Text);
+        Assert.False(play.Find<UIButton>("Slot0").IsSelected);
+
+        var loader = play.Find<SavesUILoader>();
+        play.Choose("saves.load");
+        loader.LoadLastSave();
+        Assert.Equal(1, play.UntilPlaying("Room").Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void Continue_follows_the_newest_save_as_saves_are_deleted()
+    {
+        string[] saves = SaveAt(1, 2);
+        DeleteNewest();
+        Assert.False(Directory.Exists(Path.Combine(SaveGameManager.SavedGamePath, saves[1])));
+        Assert.Equal(1, play.Choose("menu.continue").UntilPlaying("Room").Position.X, 0.01f);
+
+        DeleteNewest();
+        Assert.Null(play.Control("menu.continue"));
+
+        void DeleteNewest() =>
+            OpenMainMenu().Choose("menu.load", "Slot0", "saves.delete.ask", "saves.delete.yes", "menu.back");
+    }
+
+    [Theory]
+    [InlineData("Save.bin", "playing Room")]
+    [InlineData("Data.bin", "menu: That saved game is damaged")]
+    public void A_damaged_save_is_reported_and_hides_no_other(string file, string outcome)
+    {
+        string path = Path.Combine(SaveGameManager.SavedGamePath, SaveAt(1, 2)[1], file);
+        File.WriteAllText(path, "{ broken");
+        Assert.Equal(file == "Save.bin", OpenMainMenu().Shows(Widgets.Localized("menu.notice.damaged_saves")));
+
+        Assert.StartsWith(outcome, ResumeVerb.Resume(play));
+        Assert.Equal("{ broken", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void Data_is_erased_only_after_a_yes()
+    {
+        SaveAt(1);
+        OpenMainMenu().Choose("menu.erase.ask").Press(Key.Enter).Seconds(1);
+        Assert.Single(Directory.GetDirectories(SaveGameManager.SavedGamePath));
+
+        play.Choose("menu.erase.ask", "menu.erase.yes").Seconds(1).UntilMainMenu();
+        Assert.Empty(Directory.GetDirectories(SaveGameManager.SavedGamePath));
+        Assert.Equal("menu: Your saved games and settings have been erased.", ResumeVerb.Resume(play));
+    }
+
+    [Fact]
+    public void Death_offers_the_last_save_first()
+    {
+        SaveAt(4);
+        play.Teleport(Vector3.Zero).Pause().Choose("menu.options").Player.PlayerHealth.ApplyDamageMax();
+        play.Seconds(3).Press(Key.Enter).Until(() => play.Scene != "Room").UntilPlaying("Room");
+        Assert.Equal(4, play.Position.X, 0.01f);
+    }
+
+    private static void Edit(string save, string file, Action<Newtonsoft.Json.Linq.JToken> change)
+    {
+        string path = Path.Combine(SaveGameManager.SavedGamePath, save, file);
+        var json = SaveJson.Parse(File.ReadAllText(path));
+        change(json);
+        File.WriteAllText(path, json.ToString());
+    }
+
+    private string[] SaveAt(params float[] places) => [.. places.Select(x => play.Teleport(new(x, 0, 0)).Seconds(1.1f).Save())];
+
+    private Play OpenMainMenu() => play.Relaunch("MainMenu").UntilMainMenu();
+}
