@@ -7,7 +7,8 @@ public static class GameContent
     public const string FirstScene = "MainMenu";
 
     /// <summary>In the order of their build indices.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [MainMenuScene.Definition, LoadingScene.Definition, HouseScene.Definition, WorksScene.Definition];
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [MainMenuScene.Definition, LoadingScene.Definition, HouseScene.Definition, WorksScene.Definition];
 
     public static SerializationAsset SaveSettings { get; } = new() { PreviousScenePersistency = true };
 

@@ -2,7 +2,12 @@ using System.CommandLine;
 using Quillnox.Desktop;
 using Quillnox.Playtest;
 
-var command = new RootCommand("Plays Quillnox as a player would.") { WalkVerb.Command(), ResumeVerb.Command(), WindowVerb.Command() };
+var command = new RootCommand("Plays Quillnox as a player would.")
+{
+    WalkVerb.Command(),
+    ResumeVerb.Command(),
+    WindowVerb.Command(),
+};
 try
 {
     return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

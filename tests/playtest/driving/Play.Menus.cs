@@ -9,7 +9,7 @@ public sealed partial class Play
     public bool IsInMainMenu =>
         Scene == SaveGameManager.MM && !World.Scenes.IsLoading && !Find<BackgroundFader>().Background.Enabled;
 
-    public bool Shows(string text) => ShownLabels.Any(label => label.PlainText == text);
+    public bool Shows(string text) => ShownLabels.Any(label => label.Text == text);
 
     /// <summary>The frontmost control of this name that the player could use.</summary>
     public Selectable? Control(string name) =>

@@ -12,7 +12,9 @@ public sealed class RealProgram : IDisposable
     public RealProgram(params string[] arguments)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "quillnox.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true })!;
+        process = Process.Start(
+            new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true }
+        )!;
         process.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
         process.BeginErrorReadLine();
     }

@@ -11,7 +11,10 @@ public static class ResumeVerb
         var command = new Command("resume", "Press Continue in the main menu, and tell what comes of it.") { data };
         command.SetAction(given =>
         {
-            using var play = new Play(GameContent.Settings(given.GetRequiredValue(data)), MainMenuScene.Definition.Name);
+            using var play = new Play(
+                GameContent.Settings(given.GetRequiredValue(data)),
+                MainMenuScene.Definition.Name
+            );
             Console.WriteLine(Resume(play));
         });
         return command;

@@ -72,9 +72,9 @@ public static class WindowVerb
             string saves = Path.Combine(folder, settings.DataPath, settings.SavesPath);
             return
             [
-                .. (Directory.Exists(saves) ? Directory.GetDirectories(saves, $"{settings.SaveFolderPrefix}???") : []).Select(
-                    save => Path.Combine(save, settings.SaveDataName + settings.SaveExtension)
-                ),
+                .. (
+                    Directory.Exists(saves) ? Directory.GetDirectories(saves, $"{settings.SaveFolderPrefix}???") : []
+                ).Select(save => Path.Combine(save, settings.SaveDataName + settings.SaveExtension)),
             ];
         }
     }

@@ -21,7 +21,12 @@ public static class LoadingScene
         screen.Picture("Shade", Shapes.FadeUp, Theme.Night with { A = 0.94f }, Band(Align.Bottom, 640));
 
         var title = screen.Label("Title", Theme.Title.Sized(84), Pinned(Align.BottomLeft, Left, 290, 1400, 120));
-        var about = screen.Label("Description", Theme.Prose, Pinned(Align.BottomLeft, Left, 165, 1150, 120), Align.TopLeft);
+        var about = screen.Label(
+            "Description",
+            Theme.Prose,
+            Pinned(Align.BottomLeft, Left, 165, 1150, 120),
+            Align.TopLeft
+        );
         var progress = screen.Bar("Progress", Theme.Accent, Band(Align.Bottom, 3, 146, inset: Left));
         progress.Value = 0;
 
@@ -36,7 +41,9 @@ public static class LoadingScene
             }
         );
         var wheel = screen.Area("Spinner", Pinned(Align.BottomRight, -Left, 63, 56, 56));
-        wheel.Picture("Wheel", Spinner, Theme.Accent).Entity.Add(new AutoRotate { RotateAxis = Axis.Z, RotateSpeed = -140 });
+        wheel
+            .Picture("Wheel", Spinner, Theme.Accent)
+            .Entity.Add(new AutoRotate { RotateAxis = Axis.Z, RotateSpeed = -140 });
 
         var manager = new LevelManager
         {

@@ -22,9 +22,25 @@ internal static class MenuBackdrop
     {
         var look = root.Child("Look").Add(Looks.Standard());
         look.Entity.Add(GameOptions.ForPicture(look));
-        root.Child("Weather").Add(new Atmosphere { Clouds = 1, FogDensity = 0.016f, Fog = new(0.16f, 0.2f, 0.27f), Sky = new(0.09f, 0.12f, 0.19f) });
+        root.Child("Weather")
+            .Add(
+                new Atmosphere
+                {
+                    Clouds = 1,
+                    FogDensity = 0.016f,
+                    Fog = new(0.16f, 0.2f, 0.27f),
+                    Sky = new(0.09f, 0.12f, 0.19f),
+                }
+            );
         root.Child("Moon", euler: new(35, 70, 0))
-            .Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0x9db8f0), Intensity = 0.4f });
+            .Add(
+                new Light
+                {
+                    Kind = LightKind.Directional,
+                    Color = Color.Hex(0x9db8f0),
+                    Intensity = 0.4f,
+                }
+            );
         root.Child("Rain", new(0, 6, 0)).Add(Particles.Rain());
         root.Child("Drone").Add(Loop(AmbientSounds.MenuDrone, AudioBus.Music, 1));
         root.Child("Rainfall").Add(Loop(AmbientSounds.RainOutside, AudioBus.Effects, 0.45f));
@@ -38,13 +54,34 @@ internal static class MenuBackdrop
     }
 
     private static AudioSource Loop(AudioClip clip, AudioBus bus, float volume) =>
-        new() { Clip = clip, Bus = bus, Volume = volume, Loop = true, PlayOnEnable = true };
+        new()
+        {
+            Clip = clip,
+            Bus = bus,
+            Volume = volume,
+            Loop = true,
+            PlayOnEnable = true,
+        };
 
     private static void Waterworks(Entity root)
     {
         var building = new Building(root, "Waterworks");
-        building.Wrap(new("Engine house", EngineHouse) { Pitch = 36, Gables = Materials.Brick, StringCourse = 3.4f });
-        building.Wrap(new("Boiler house", BoilerHouse) { Pitch = 32, Front = Wall.East, IsWing = true });
+        building.Wrap(
+            new("Engine house", EngineHouse)
+            {
+                Pitch = 36,
+                Gables = Materials.Brick,
+                StringCourse = 3.4f,
+            }
+        );
+        building.Wrap(
+            new("Boiler house", BoilerHouse)
+            {
+                Pitch = 32,
+                Front = Wall.East,
+                IsWing = true,
+            }
+        );
         building.Raise();
 
         var (middle, front) = (EngineHouse.Center.X, EngineHouse.Min.Z);
@@ -57,7 +94,14 @@ internal static class MenuBackdrop
         root.Put(Door(), new(middle, 0, front), 180);
         root.Put(Lamps.Caged().Entity, new(middle + 1.9f, 2.5f, front), 180);
         root.Child("Door light", new(middle + 1.2f, 2.8f, front - 1.6f))
-            .Add(new Light { Color = Color.Hex(0xffb866), Intensity = 3, Range = 12 });
+            .Add(
+                new Light
+                {
+                    Color = Color.Hex(0xffb866),
+                    Intensity = 3,
+                    Range = 12,
+                }
+            );
         root.Put(Chimney(), new(21.5f, 0, 38));
     }
 

@@ -15,7 +15,14 @@ public static class Paintings
                 s.Wash(0, 260, Hex(0x0b111c), Hex(0x4a5d74)).Oval(470, 78, 90, 60, Hex(0x9db4d2, 0.55f), 34);
                 s.Oval(470, 74, 15, 15, Hex(0xe6eefa), 1.5f);
                 for (int i = 0; i < 26; i++)
-                    s.Oval(Dice(i, 1) * 680, 10 + Dice(i, 2) * 140, 50 + Dice(i, 3) * 70, 5 + Dice(i, 4) * 9, Hex(0x121a27, 0.5f), 7);
+                    s.Oval(
+                        Dice(i, 1) * 680,
+                        10 + Dice(i, 2) * 140,
+                        50 + Dice(i, 3) * 70,
+                        5 + Dice(i, 4) * 9,
+                        Hex(0x121a27, 0.5f),
+                        7
+                    );
                 s.Fill("M0 200Q90 160 200 196T420 190T640 176V360H0Z", Hex(0x2c394b), 1.2f)
                     .Fill("M120 215V184H150V120H156L158 184H196L206 194V215Z", Hex(0x222d3d), 0.7f)
                     .Oval(200, 226, 260, 14, Hex(0x6b7f98, 0.45f), 12)
@@ -25,7 +32,14 @@ public static class Paintings
                 s.At(570, 246, tree => Bough(tree, 52, 7, 3), -5).At(286, 236, tree => Bough(tree, 24, 6, 8), 4);
                 s.At(44, 290, tree => Bough(tree, 74, 7, 21), 7);
                 for (int i = 0; i < 9; i++)
-                    s.Line(450 + i * i * 2.6f, 240 + i * 9, 451 + i * i * 2.7f, 228 + i * 6, Hex(0x05070a), 1.2f + i * 0.4f);
+                    s.Line(
+                        450 + i * i * 2.6f,
+                        240 + i * 9,
+                        451 + i * i * 2.7f,
+                        228 + i * 6,
+                        Hex(0x05070a),
+                        1.2f + i * 0.4f
+                    );
                 for (int i = 0; i < 700; i++)
                 {
                     var (x, y) = (Dice(i, 5) * 660, Dice(i, 6) * 360);
@@ -44,7 +58,14 @@ public static class Paintings
                     s.At(195 + i * 115, 40, ArchedWindow);
                 s.Wash(250, 360, Hex(0x223b3c), Hex(0x04080a));
                 for (int i = 0; i < 90; i++)
-                    s.Oval(160 + Dice(i, 1) * 420, 254 + Dice(i, 2) * 80, 6 + Dice(i, 3) * 22, 0.5f, Hex(0x8fc0b8, 0.16f), 0.5f);
+                    s.Oval(
+                        160 + Dice(i, 1) * 420,
+                        254 + Dice(i, 2) * 80,
+                        6 + Dice(i, 3) * 22,
+                        0.5f,
+                        Hex(0x8fc0b8, 0.16f),
+                        0.5f
+                    );
                 s.At(250, 252, Pump, scale: 0.8f).At(490, 256, Pump, scale: 1.15f);
                 s.Oval(380, 246, 240, 10, Hex(0x7fa8a2, 0.3f), 10);
 
@@ -55,8 +76,13 @@ public static class Paintings
                     .Box(122, 162, 520, 5, iron);
                 for (int x = 140; x < 640; x += 26)
                     s.Line(x, 139, x, 163, iron, 1.3f);
-                s.Fill("M364 162L365 146L362 149L360 156L359 155L361 137Q363 133 366 132Q363 124 368 123Q373 124 371 132Q375 133 376 138L378 157H376L373 146L373 162H370L369 150L367 162Z", iron);
-                s.Oval(150, 96, 44, 44, Hex(0xe0572f, 0.4f), 20).Line(128, 88, 150, 88, iron, 2).Oval(150, 95, 4, 6, Hex(0xffb27a), 1);
+                s.Fill(
+                    "M364 162L365 146L362 149L360 156L359 155L361 137Q363 133 366 132Q363 124 368 123Q373 124 371 132Q375 133 376 138L378 157H376L373 146L373 162H370L369 150L367 162Z",
+                    iron
+                );
+                s.Oval(150, 96, 44, 44, Hex(0xe0572f, 0.4f), 20)
+                    .Line(128, 88, 150, 88, iron, 2)
+                    .Oval(150, 95, 4, 6, Hex(0xffb27a), 1);
                 s.Oval(150, 290, 8, 34, Hex(0xe0572f, 0.25f), 7);
             }
         );
@@ -68,7 +94,10 @@ public static class Paintings
 
     private static void KeepersHouse(Sketch s)
     {
-        s.Fill("M-52 0V-72H-58L-6 -122L46 -72H40V-52H84L98 -34H92V0ZM-44 -80V-122H-46V-126H-30V-122H-32V-90ZM62 -50V-74H72V-50Z", Hex(0x0a0e14))
+        s.Fill(
+                "M-52 0V-72H-58L-6 -122L46 -72H40V-52H84L98 -34H92V0ZM-44 -80V-122H-46V-126H-30V-122H-32V-90ZM62 -50V-74H72V-50Z",
+                Hex(0x0a0e14)
+            )
             .Stroke("M-6 -122L46 -72M40 -52H84L98 -34", Hex(0x6f84a0, 0.7f), 0.8f)
             .Fill("M-62 -30L-52 -39H40L48 -30Z", Hex(0x1b2431))
             .Oval(4, -16, 26, 18, Lamplight with { A = 0.35f }, 10)

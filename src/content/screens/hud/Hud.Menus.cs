@@ -27,7 +27,11 @@ public sealed partial class Hud
         pauseEntries.MenuButton("menu.options", options.Open);
         pauseEntries.MenuButton("menu.main_menu", leave.Open);
 
-        var status = SaveButton.Entity.Label("Status", Theme.Small.In(Theme.Accent), Pinned(Align.Left, 300, -2, 560, 60));
+        var status = SaveButton.Entity.Label(
+            "Status",
+            Theme.Small.In(Theme.Accent),
+            Pinned(Align.Left, 300, -2, 560, 60)
+        );
         SaveButton.OnClick += () => SaveGameManager.SaveGame(autosave: false);
         level.Saves.OnGameSaved += _ => status.Text = Localized("menu.saved");
         level.Saves.OnSaveFailed += () => status.Text = Localized("hint.save_failed");

@@ -54,10 +54,19 @@ public sealed partial class Hud
     private void AddHints()
     {
         Hint = AlertsPanel.Entity.Overlay("Hint", Pinned(Align.Bottom, 0, 240, 1200, 100), alpha: 0);
-        Hint.Entity.Picture("Shade", Shapes.Glow, Theme.Night with { A = 0.7f }, UiRect.Stretched(-100, -30, -100, -30));
+        Hint.Entity.Picture(
+            "Shade",
+            Shapes.Glow,
+            Theme.Night with
+            {
+                A = 0.7f,
+            },
+            UiRect.Stretched(-100, -30, -100, -30)
+        );
         Hint.Entity.Label("Text", Theme.Prose, align: Align.Center);
 
         var row = GamePanel.Entity.Row("Control hints", Band(Align.Bottom, 44, 44), spacing: 40, Align.Center);
+        row.Picture("Shade", Shapes.FadeUp, Theme.Night with { A = 0.7f }, Band(Align.Bottom, 190, -44)).OutOfLayout();
         InteractButton[] hints = [.. Enumerable.Range(0, MostControlHints).Select(i => row.KeyHint($"Hint {i}"))];
         ControlHints = row.Add(new ControlsInfoPanel { InteractButtons = hints });
         row.ActiveSelf = false;
@@ -69,7 +78,15 @@ public sealed partial class Hud
         var icon = SavingIcon.Entity;
         icon.Text("hud.saving", Theme.Small.In(Theme.Ink), UiRect.Stretched(0, 0, 62, 0), Align.Right);
         var wheel = icon.Picture("Wheel", SavingFrames[0], Theme.Accent, Side(Align.Right, 48));
-        icon.Add(new SpritesheetAnimation { Image = wheel, sprites = SavingFrames, FrameRate = 20, PlayOnStart = false });
+        icon.Add(
+            new SpritesheetAnimation
+            {
+                Image = wheel,
+                sprites = SavingFrames,
+                FrameRate = 20,
+                PlayOnStart = false,
+            }
+        );
     }
 
     private static void AddFrameRate(Entity screen)

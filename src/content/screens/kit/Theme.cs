@@ -13,7 +13,7 @@ public static class Theme
     public static Color Danger => Color.Hex(0xC8473C);
     public static Color Good => Color.Hex(0x8DBFA0);
     public static Color Night => Color.Hex(0x06080B);
-    public static Color Surface => Color.Hex(0x0C0F13, 0.94f);
+    public static Color Surface => Color.Hex(0x0C0F13, 0.975f);
 
     /// <summary>Frames and rules.</summary>
     public static Color Line => Ink with { A = 0.16f };

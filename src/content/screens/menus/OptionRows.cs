@@ -64,13 +64,24 @@ internal static class OptionRows
                 var number = control.Label("Number", Theme.Body, Side(Align.Right, 80, -16), Align.Right);
 
                 // Only the track drags the value; the rest of the row takes the focus and hands on its keys.
-                var track = control.Area("Track", UiRect.Stretched(22, 0, 110, 0)).With(new Image { Color = Color.Clear });
+                var track = control
+                    .Area("Track", UiRect.Stretched(22, 0, 110, 0))
+                    .With(new Image { Color = Color.Clear });
                 var rail = track.Picture("Rail", null, Theme.Line, Band(Align.Center, 3)).Entity;
                 var fill = rail.Picture("Fill", null, Theme.Accent);
                 var handle = rail.Picture("Handle", Shapes.Diamond, Theme.Ink, Sized(24, 24));
-                var slider = track.Add(new Slider { Fill = fill.Rect, Handle = handle.Rect, Focusable = false });
+                var slider = track.Add(
+                    new Slider
+                    {
+                        Fill = fill.Rect,
+                        Handle = handle.Rect,
+                        Focusable = false,
+                    }
+                );
                 row.Add(new Selectable()).Highlighted();
-                slider.OnValueChanged += row.Add(new OptionsSlider { Slider = slider, SliderText = number }).SetSliderValue;
+                slider.OnValueChanged += row.Add(
+                    new OptionsSlider { Slider = slider, SliderText = number }
+                ).SetSliderValue;
                 return row;
             }
         );

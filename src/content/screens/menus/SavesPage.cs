@@ -13,7 +13,12 @@ public sealed class SavesPage : MenuPage
         Body.Rule(Band(Align.Top, 1.5f, -132, Inset));
         var rows = Body.ScrollList("Saves", UiRect.Stretched(Inset, 152, Inset - 24, 152), spacing: 8);
         var empty = Body.Text("saves.empty", Theme.Prose.In(Theme.Muted), Sized(900, 120), Align.Center).Entity;
-        var trouble = Body.Label("Trouble", Theme.Small.In(Theme.Accent), Pinned(Align.TopRight, -Inset, -48, 700, 70), Align.Right);
+        var trouble = Body.Label(
+            "Trouble",
+            Theme.Small.In(Theme.Accent),
+            Pinned(Align.TopRight, -Inset, -48, 700, 70),
+            Align.Right
+        );
 
         Loader = Entity.Add(
             new SavesUILoader

@@ -35,6 +35,8 @@ public sealed partial class StoryRoute
         play.Choose("saves.load").Until(() => play.Scene != "House").UntilPlaying("House");
 
         void ApplyKeys() =>
-            play.Expect(InputManager.HasPreparedRebinds).Choose("menu.apply").Until(() => !InputManager.HasPreparedRebinds);
+            play.Expect(InputManager.HasPreparedRebinds)
+                .Choose("menu.apply")
+                .Until(() => !InputManager.HasPreparedRebinds);
     }
 }

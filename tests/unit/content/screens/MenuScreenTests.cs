@@ -35,7 +35,10 @@ public sealed class MenuScreenTests : IDisposable
         play.Player.PlayerHealth.ApplyDamageMax();
         play.Seconds(3);
         Check();
-        play.Choose("menu.main_menu").UntilMainMenu().Find<MainMenuManager>().ShowNotice(MainMenuManager.UnreadableSave);
+        play.Choose("menu.main_menu")
+            .UntilMainMenu()
+            .Find<MainMenuManager>()
+            .ShowNotice(MainMenuManager.UnreadableSave);
         Check("menu.erase.ask", "menu.cancel");
 
         foreach (var place in Places.All().Where(place => play.World.Scenes.Exists(place.SceneName)))

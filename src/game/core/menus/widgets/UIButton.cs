@@ -86,7 +86,9 @@ public sealed class UIButton : Component, IPointerEnter, IPointerExit, IPointerD
     {
         if (Pulsating && IsSelected)
             currentColor = Color.Mix(setColor, PulseColor, GameTools.PingPong(0, PulseBlend, PulseSpeed));
-        ButtonImage.Color = UseFade ? Color.Mix(ButtonImage.Color, currentColor, Clock.Delta * FadeSpeed) : currentColor;
+        ButtonImage.Color = UseFade
+            ? Color.Mix(ButtonImage.Color, currentColor, Clock.Delta * FadeSpeed)
+            : currentColor;
         ButtonText?.Color = textColor;
     }
 }

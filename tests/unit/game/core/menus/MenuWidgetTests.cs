@@ -45,7 +45,12 @@ public class MenuWidgetTests
     {
         using var test = new TestWorld();
         var (text, button) = (new Label { Text = "earlier" }, new Button { Interactable = false });
-        var tooltip = new MenuHoverTooltip { ButtonHover = button, TooltipText = text, TooltipMessage = "*help" };
+        var tooltip = new MenuHoverTooltip
+        {
+            ButtonHover = button,
+            TooltipText = text,
+            TooltipMessage = "*help",
+        };
         test.Spawn(new Entity("Button").With(button).With(tooltip));
 
         tooltip.OnPointerEnter(default);

@@ -14,7 +14,10 @@ public sealed class SavesMenuTests : IDisposable
         OpenMainMenu().Choose("menu.load", "Slot0", "Slot2");
 
         var oldest = play.Find<LoadGameSlot>("Slot2");
-        Assert.Equal(("2", "Autosave", "01:03:04"), (oldest.IndexText.Text, oldest.SaveTypeText.Text, oldest.PlaytimeText.Text));
+        Assert.Equal(
+            ("2", "Autosave", "01:03:04"),
+            (oldest.IndexText.Text, oldest.SaveTypeText.Text, oldest.PlaytimeText.Text)
+        );
         Assert.Equal("Manual Save", play.Find<LoadGameSlot>("Slot0").SaveTypeText.Text);
         Assert.False(play.Find<UIButton>("Slot0").IsSelected);
 
@@ -81,7 +84,8 @@ public sealed class SavesMenuTests : IDisposable
         File.WriteAllText(path, json.ToString());
     }
 
-    private string[] SaveAt(params float[] places) => [.. places.Select(x => play.Teleport(new(x, 0, 0)).Seconds(1.1f).Save())];
+    private string[] SaveAt(params float[] places) =>
+        [.. places.Select(x => play.Teleport(new(x, 0, 0)).Seconds(1.1f).Save())];
 
     private Play OpenMainMenu() => play.Relaunch("MainMenu").UntilMainMenu();
 }
