@@ -8,7 +8,15 @@ public static partial class Materials
     /// <summary>Deep, dark and slowly drifting.</summary>
     public static Material Water { get; } =
         Flowing(
-            Surface.Material("Water", 5, (u, v) => new Texel(Hex(0x2a3f48), Fbm(u, v, 8, 14, 2, 3) * 0.07f, 0.95f)),
+            Surface.Material(
+                "Water",
+                5,
+                (u, v) =>
+                {
+                    float swell = Fbm(u, v, 8, 14, 2, 3);
+                    return new Texel(Hex(0x2a3f48) * (0.7f + 0.6f * swell), swell * 0.07f, 0.95f);
+                }
+            ),
             new(0.012f, 0.02f)
         );
 
@@ -27,17 +35,23 @@ public static partial class Materials
             new(0, -0.7f)
         );
 
-    /// <summary>A film of water, which fades out with the alpha of its mesh.</summary>
+    /// <summary>One ragged pool in a ring of damp, which fills the square from 0 to 1.</summary>
     public static Material Puddle { get; } =
-        Flowing(
-            Surface.Material(
-                "Puddle",
-                1.5f,
-                (u, v) => new Texel(Hex(0x3a4856, 0.85f), Fbm(u, v, 12, 12, 1, 2) * 0.004f, 1),
-                128,
-                blend: BlendMode.Alpha
-            ),
-            new(0.05f, 0.03f)
+        Surface.Material(
+            "Puddle",
+            1,
+            (u, v) =>
+            {
+                float depth = 0.3f - new Vector2(u - 0.5f, v - 0.5f).Length() + 0.55f * (Fbm(u, v, 5, 5, 3) - 0.5f);
+                depth -= Ramp(0.38f, 0.5f, MathF.Max(MathF.Abs(u - 0.5f), MathF.Abs(v - 0.5f))) * 0.2f;
+                float ripple = MathF.Sin(Cells(u, v, 12, 12).ToCentre * 22);
+                return new Texel(
+                    Hex(0x14171a, 0.72f * Ramp(-0.06f, 0.05f, depth)),
+                    ripple * 0.0002f,
+                    0.85f * Ramp(0, 0.04f, depth)
+                );
+            },
+            blend: BlendMode.Alpha
         );
 
     private static Material Flowing(Material water, Vector2 scroll)

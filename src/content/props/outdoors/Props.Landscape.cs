@@ -28,15 +28,7 @@ public static partial class Props
 
     /// <summary>Lies on level ground and is about two metres across.</summary>
     public static Model Puddle =>
-        field ??= new ModelBuilder("Puddle")
-            .Use(Materials.Puddle)
-            .Sheet(
-                14,
-                2,
-                (u, v) => Circling(u, MathF.Sqrt(v) * (0.75f + 0.5f * Noise.Value(u, 0, 5, 1)), 0.02f - v * 0.01f)
-            )
-            .Shade(point => Color.Grey(1, point.Y > 0.012f ? 1 : 0))
-            .Build();
+        field ??= new ModelBuilder("Puddle").Use(Materials.Puddle).Quad(3.2f, 2.4f).Turn(x: -90).At(y: 0.012f).Build();
 
     /// <summary>A ring on a wall.</summary>
     public static Model Lifebuoy =>

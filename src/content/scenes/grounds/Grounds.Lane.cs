@@ -25,8 +25,8 @@ public sealed partial class Grounds
                 {
                     Kind = LightKind.Spot,
                     Color = Color.Hex(0xffe2b0),
-                    Intensity = 5,
-                    Range = 17,
+                    Intensity = 12,
+                    Range = 19,
                     SpotAngle = 85,
                     InnerSpotAngle = 30,
                 }

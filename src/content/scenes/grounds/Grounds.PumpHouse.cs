@@ -51,7 +51,12 @@ public sealed partial class Grounds
         ZiplineEnd = Place(ZiplinePost(), -2.4f, 24).Child("Zipline end", new(0, 2.5f, -0.2f));
 
         PumpHouse.Place(StairHead(), 0, 0.9f, yaw: 180);
-        WayDown = PumpHouse.Place(Exits.Bulkhead("Way down", WorksScene.Name), 0, 0.9f, yaw: 180);
+        WayDown = PumpHouse.Place(
+            Exits.Bulkhead("Way down", WorksScene.Name, "exit.works", "exit.use.descend"),
+            0,
+            0.9f,
+            yaw: 180
+        );
         PumpHouse.Place(Props.Sign(Signs.Label("DOWN TO WORKS"), 1), 0, 0.9f, yaw: 180, y: 2.42f);
         PumpHouse.Hang(Lamps.Workshop().Entity, 0, -0.7f);
         PumpHouse.Place(Props.Tank, -1.7f, 1.9f, yaw: 170);

@@ -36,7 +36,7 @@ public sealed partial class Grounds
         building.Wrap(
             new("Shed walls", new(new(12, 0, -1.8f), new(17, 2.7f, 3.8f)))
             {
-                Cladding = Materials.WeatheredBoards,
+                Cladding = Materials.Stone,
                 Roofing = Materials.Rust,
                 Trim = Finish.Paint(Tints.Green),
                 Pitch = 30,

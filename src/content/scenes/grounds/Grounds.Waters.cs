@@ -16,13 +16,22 @@ public sealed partial class Grounds
         Entity.Put(Spillway());
         Entity.Put(ValveTower(), new(-9, WaterLevel, 50));
 
-        const float Brink = West - 0.6f;
+        const float Brink = West - 0.95f;
+        const float FarBrink = West - SpillwayWidth + 1.2f;
         const float Low = LowerYard + Kerb;
         Guard(new(Brink, Kerb, South), new(Brink, Kerb, BankFoot));
         Guard(new(Brink, Low, BankFoot), new(Brink, Low, Breach.From));
         Guard(new(Brink, Low, Breach.To), new(Brink, Low, North));
         Guard(new(Brink, Low, North), new(-1.8f, Low, North));
         Guard(new(3.8f, Low, North), new(East, Low, North));
+        Entity.Adopt(
+            Boundary.Along(
+                BoundaryHeight - SpillwayBed,
+                new(Brink, SpillwayBed, North),
+                new(FarBrink, SpillwayBed, North),
+                new(FarBrink, SpillwayBed, South)
+            )
+        );
         Entity.Put(BrokenRails(), new(Brink, Low, (Breach.From + Breach.To) / 2));
         Entity.Put(Props.Sign(Signs.DeepWater, 0.7f), new(Brink + 0.04f, Low + 0.8f, Breach.To + 0.7f), 90);
         Entity.Put(Props.Sign(Signs.DeepWater, 0.7f), new(8, Low + 0.8f, North - 0.04f), 180);

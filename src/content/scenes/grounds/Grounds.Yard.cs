@@ -27,16 +27,18 @@ public sealed partial class Grounds
                 new(East, LowerYard, North)
             )
         );
-        Entity.Adopt(Boundary.Along(BoundaryHeight, new(West, 0, South), new(Lane - jamb, 0, South)));
+        Entity.Adopt(Boundary.Along(BoundaryHeight, new(West - SpillwayWidth, 0, South), new(Lane - jamb, 0, South)));
         Gateway.Anchor.Adopt(Boundary.Along(BoundaryHeight, new(-jamb, 2.5f, 0), new(jamb, 2.5f, 0)));
         var middle = Vector3.Right * (West + BankEnd) / 2;
         Entity.Adopt(Slides.Skin("Mud bank", At(0, BankTop) + middle, At(0, BankFoot) + middle, BankEnd - West));
 
         // From each lamp the next can be seen: gate, corner of the house, slope, pump house.
-        Place(Lamps.Post().Entity, 1.6f, -12.6f);
-        Place(Lamps.Post().Entity, 11.2f, -5.5f);
-        Place(Lamps.Post().Entity, 12.6f, 12);
-        Place(Lamps.Post().Entity, -13.6f, 20.4f);
+        foreach (var (x, z) in ((float, float)[])[(1.6f, -12.6f), (11.2f, -4.5f), (12.6f, 12), (-13.6f, 21.4f)])
+        {
+            var lamp = Lamps.Post();
+            lamp.Light.Intensity = 7;
+            Place(lamp.Entity, x, z);
+        }
 
         Place(Props.Wheelbarrow, -5.6f, -11, yaw: 60);
         Place(Props.Woodpile, 14, -2.3f, yaw: 180);

@@ -4,10 +4,10 @@ namespace Quillnox.Content;
 public static class Exits
 {
     /// <summary>A door on a wall. The player comes back a step in front of it, facing away.</summary>
-    public static Entity Bulkhead(string name, string toScene)
+    public static Entity Bulkhead(string name, string toScene, string title, string use)
     {
-        var door = Props.Bulkhead.Create();
-        (door.Name, door.Layer) = (name, Layers.Interact);
+        var door = Props.Bulkhead.Create().Titled(title, use);
+        door.Name = name;
         return door.With(
             new LevelInteract
             {

@@ -27,7 +27,7 @@ internal static partial class Joinery
                     .Block(0.04f, size.Y, 0.06f)
                     .At(-size.X / 2)
                     .Repeat(lights + 1, new(size.X / lights, 0, 0))
-                    .Use(Materials.Glass)
+                    .Use(Materials.Glass, Color.Grey(0.6f, 0.3f))
                     .Quad(size.X, size.Y)
                     .At(y: size.Y / 2)
                     .Collider(new(0, size.Y / 2, 0), new(size, 0.1f))

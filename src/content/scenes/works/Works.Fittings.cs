@@ -43,9 +43,9 @@ public sealed partial class Works
     private void LightHall()
     {
         // Few and wide, as only so many lights reach one surface.
-        HighBay(new(-3, HallRoof - 1.1f, 10.2f));
-        HighBay(new(1.5f, HallRoof - 1.1f, 14.2f));
-        HighBay(new(6, HallRoof - 1.1f, 22.2f));
+        HighBay(new(-5, HallRoof - 1.1f, 10.2f));
+        HighBay(new(1.5f, HallRoof - 1.1f, 10.2f));
+        HighBay(new(6, HallRoof - 1.1f, 18.2f));
 
         Deck.Put(Lamps.Caged().Entity, new(-6.75f, 2.9f, HallNorth), 180);
         Deck.Put(Lamps.Caged().Entity, new(HallSide, MiddleFloor + 2.1f, 5.2f), -90);
@@ -65,7 +65,7 @@ public sealed partial class Works
         void HighBay(Vector3 hook)
         {
             var lamp = Lamps.Workshop();
-            (lamp.Light.Kind, lamp.Light.Intensity, lamp.Light.Range) = (LightKind.Spot, 14, 18);
+            (lamp.Light.Kind, lamp.Light.Intensity, lamp.Light.Range) = (LightKind.Spot, 17, 20);
             (lamp.Light.SpotAngle, lamp.Light.InnerSpotAngle) = (125, 40);
             lamp.Light.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
             Deck.Put(lamp.Entity, hook).Transform.LocalScale = new(2.2f);

@@ -16,7 +16,12 @@ public sealed partial class Works
 
     private void FurnishLobby()
     {
-        WayUp = Lobby.Mount(Wall.North, 0, 0, Exits.Bulkhead("Way up", HouseScene.Name));
+        WayUp = Lobby.Mount(
+            Wall.North,
+            0,
+            0,
+            Exits.Bulkhead("Way up", HouseScene.Name, "exit.house", "exit.use.climb")
+        );
         Lobby.Mount(Wall.North, 0, 2.5f, Props.Sign(Signs.Label("UP TO PUMP HOUSE"), 1.1f));
         Lobby.Mount(Wall.North, 2.3f, 2.1f, Props.Sign(Signs.Waterworks, 1.8f));
         Lobby.Stand(Wall.North, 2.3f, Props.Bench);
