@@ -63,6 +63,8 @@ public abstract class PuzzleBase : Component, IInteractStart
         {
             GameManager.DisableAllGamePanels();
             GameManager.ShowControlsInfo(true, ControlsContexts);
+            if (EnablePointer)
+                GameManager.ShowPointer(CullLayers, InteractLayer, (_, part) => part.InteractStart());
         }
         else
         {
@@ -91,6 +93,8 @@ public abstract class PuzzleBase : Component, IInteractStart
             return;
         canSwitch = isActive = false;
         PlayerPresence.SwitchToPlayerCamera(SwitchCameraFadeSpeed, OnBackgroundFade);
+        if (EnablePointer)
+            GameManager.HidePointer();
     }
 
     /// <inheritdoc cref="PuzzleTools.MoveToLayer"/>

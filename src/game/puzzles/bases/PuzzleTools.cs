@@ -20,6 +20,10 @@ internal static class PuzzleTools
             collider.Enabled = !inUse;
     }
 
+    /// <summary>Plays on the audio source of the puzzle's entity, if it has one.</summary>
+    public static void PlaySound(this Component puzzle, SoundClip? sound) =>
+        puzzle.Entity.Find<AudioSource>().PlayOneShotSoundClip(sound);
+
     public static void SubscribeGloc(this ControlsContext[] contexts)
     {
         foreach (var context in contexts)

@@ -1,0 +1,118 @@
+namespace Quillnox.Runtime;
+
+/// <summary>A padlock that opens to a dialled number or to a key, and may answer for a locked door.</summary>
+public sealed class PadlockPuzzle : PuzzleBase, IDynamicUnlock, IInventorySelector, ISaveable
+{
+    /// <summary>Seconds for which the right number must stand.</summary>
+    private const float SettleTime = 1;
+
+    public enum PadlockTypeEnum
+    {
+        NumberPadlock,
+        KeyPadlock,
+    }
+
+    private DynamicObject? dynamicObject;
+
+    /// <summary>The shackle is on its way out, and nothing stops it any more.</summary>
+    private bool isOpening;
+
+    public event Action? OnPadlockUnlock;
+
+    public PadlockTypeEnum PadlockType { get; set; }
+
+    /// <summary>The padlock itself reacts to use, and not only the thing that it locks.</summary>
+    public bool UseInteract { get; set; } = true;
+
+    /// <summary>In the order of the code's digits.</summary>
+    public PadlockPuzzleDigit?[] PadlockDigits { get; init; } = [null];
+
+    public string UnlockCode { get; set; } = "0";
+    public ItemGuid UnlockKeyItem { get; set; } = new();
+    public Animator? Animator { get; init; }
+
+    /// <summary>Both the trigger and the state that it leads to.</summary>
+    public string UnlockAnimation { get; set; } = "Unlock";
+
+    public SoundClip? UnlockSound { get; set; }
+    public bool isUnlocked { get; set; }
+
+    private bool HasWheels => PadlockType == PadlockTypeEnum.NumberPadlock;
+
+    public override void InteractStart()
+    {
+        if (UseInteract)
+            Offer();
+    }
+
+    public void OnTryUnlock(DynamicObject dynamicObject)
+    {
+        this.dynamicObject = dynamicObject;
+        Offer();
+    }
+
+    public void OnInventoryItemSelect(Inventory inventory, InventoryItem selectedItem)
+    {
+        if (selectedItem.ItemGuid != UnlockKeyItem.GUID)
+            return;
+        inventory.RemoveItem(selectedItem);
+        StartRoutine(Unlock());
+    }
+
+    /// <summary>A wheel has been turned. The others count with the digits that they show, turned or not.</summary>
+    public void SetDigit(PadlockPuzzleDigit digit, int number)
+    {
+        if (!HasWheels || isOpening)
+            return;
+        StopAllRoutines();
+        string code = string.Concat(PadlockDigits.Select(wheel => wheel == digit ? number : wheel?.CurrentNumber));
+        canManuallySwitch = code != UnlockCode;
+        if (code == UnlockCode)
+            StartRoutine(Unlock());
+    }
+
+    public override void OnBackgroundFade()
+    {
+        base.OnBackgroundFade();
+        if (!isActive && isUnlocked)
+            Entity.ActiveSelf = false;
+    }
+
+    public StorableCollection OnSave() => new() { { "isUnlocked", isUnlocked } };
+
+    public void OnLoad(JToken data)
+    {
+        isUnlocked = data.Read<bool>("isUnlocked");
+        if (isUnlocked)
+            Entity.ActiveSelf = false;
+    }
+
+    private void Offer()
+    {
+        if (isOpening)
+            return;
+        if (HasWheels)
+            base.InteractStart();
+        else
+            Inventory.Instance.OpenItemSelector(this);
+    }
+
+    private IEnumerator Unlock()
+    {
+        if (HasWheels)
+            yield return Wait.Seconds(SettleTime);
+        isOpening = true;
+        Entity.AllBelow<Collider>().ForEach(collider => collider.Enabled = false);
+        GameTools.PlayOneShot3D(Transform.Position, UnlockSound, "PadlockUnlock");
+        if (Animator is not null)
+        {
+            Animator.SetTrigger(UnlockAnimation);
+            yield return new WaitForAnimatorClip(Animator, UnlockAnimation);
+        }
+
+        dynamicObject?.TryUnlockResult(true);
+        OnPadlockUnlock?.Invoke();
+        (isUnlocked, switchColliders) = (true, false);
+        SwitchBack();
+    }
+}
