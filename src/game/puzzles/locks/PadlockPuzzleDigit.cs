@@ -46,5 +46,6 @@ public sealed class PadlockPuzzleDigit : Component, IInteractStart
             TurnTo(Mathx.SmoothDampAngle(angle, TargetAngle, ref velocity, RotateSmoothTime, Clock.Delta));
     }
 
-    private void TurnTo(float angle) => Transform.LocalEuler = currentAngles = RotateAxis.SetComponent(currentAngles, angle);
+    private void TurnTo(float angle) =>
+        Transform.LocalEuler = currentAngles = RotateAxis.SetComponent(currentAngles, angle);
 }

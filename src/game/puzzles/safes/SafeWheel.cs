@@ -140,7 +140,8 @@ public sealed class SafeWheel : HeldPuzzle
         }
     }
 
-    private void TurnTo(float angle) => Wheel.LocalEuler = WheelRotateAxis.SetComponent(Vector3.Zero, wheelAngle = angle);
+    private void TurnTo(float angle) =>
+        Wheel.LocalEuler = WheelRotateAxis.SetComponent(Vector3.Zero, wheelAngle = angle);
 
     private IEnumerator Unlock()
     {
