@@ -30,6 +30,57 @@ public static partial class Props
     public static Model Puddle =>
         field ??= new ModelBuilder("Puddle").Use(Materials.Puddle).Quad(3.2f, 2.4f).Turn(x: -90).At(y: 0.012f).Build();
 
+    /// <summary>A rowing boat, 3.6 long along Z, that lies keel up.</summary>
+    public static Model UpturnedBoat =>
+        field ??= new ModelBuilder("Upturned boat")
+            .Use(PaintedWood, Linen)
+            .Sheet(
+                8,
+                8,
+                (u, v) =>
+                {
+                    float fullness = Squared(float.SinPi(0.01f + 0.98f * v), 0.55f);
+                    return new(
+                        0.7f * fullness * float.CosPi(u),
+                        0.62f * float.SinPi(u) * (0.8f + 0.2f * fullness),
+                        3.6f * (0.5f - v)
+                    );
+                }
+            )
+            .Shade(point => point.Y > 0.35f ? Oxblood : Color.White)
+            .TwoSided()
+            .Solid()
+            .Use(WeatheredBoards)
+            .Block(0.06f, 0.67f, 3.66f, 0.025f)
+            .Build();
+
+    /// <summary>Three lengths of water main along Z.</summary>
+    public static Model SparePipes =>
+        field ??= new ModelBuilder("Spare pipes")
+            .Use(Rust)
+            .Group(stack =>
+            {
+                foreach (var at in (Vector3[])[new(-0.37f, 0.36f, 0), new(0.37f, 0.36f, -0.3f), new(0, 0.94f, 0.2f)])
+                    stack
+                        .Lathe(
+                            [
+                                (0.26f, -1.5f),
+                                (0.31f, -1.5f),
+                                (0.31f, 1.2f),
+                                (0.37f, 1.3f),
+                                (0.37f, 1.5f),
+                                (0.3f, 1.5f),
+                                (0.26f, -1.5f),
+                            ],
+                            10,
+                            capped: false
+                        )
+                        .Turn(x: 90)
+                        .At(at)
+                        .Solid();
+            })
+            .Build();
+
     /// <summary>A ring on a wall.</summary>
     public static Model Lifebuoy =>
         field ??= new ModelBuilder("Lifebuoy")

@@ -107,7 +107,7 @@ public static partial class Props
             .Add(MeatHook)
             .Group(bundle =>
                 bundle
-                    .Use(Fabric, Linen)
+                    .Use(Fabric, Color.Mix(Linen, Olive, 0.45f))
                     .Lathe(
                         [
                             (0.02f, 0),
@@ -117,19 +117,22 @@ public static partial class Props
                             (0.25f, 0.42f),
                             (0.22f, 0.7f),
                             (0.23f, 0.95f),
-                            (0.14f, 1.3f),
-                            (0.08f, 1.52f),
-                            (0.03f, 1.62f),
+                            (0.16f, 1.2f),
+                            (0.15f, 1.3f),
+                            (0.08f, 1.48f),
+                            (0.12f, 1.56f),
+                            (0.02f, 1.62f),
                         ],
                         8
                     )
                     .Shade(point => Color.Mix(Oxblood, Color.White, point.Y * 2))
                     .Solid()
                     .Use(Fabric, Brown)
-                    .Torus(0.22f, 0.014f, 8, 3)
+                    .Torus(0.23f, 0.02f, 12, 3)
                     .At(y: 0.7f)
-                    .Torus(0.14f, 0.014f, 8, 3)
-                    .At(y: 1.3f)
+                    .Torus(0.165f, 0.02f, 12, 3)
+                    .Turn(z: 8)
+                    .At(y: 1.22f)
             )
             .Scale(1, 1, 0.72f)
             .At(y: -2.12f)

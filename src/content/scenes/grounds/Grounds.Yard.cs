@@ -43,6 +43,8 @@ public sealed partial class Grounds
         Place(Props.Wheelbarrow, -5.6f, -11, yaw: 60);
         Place(Props.Woodpile, 14, -2.3f, yaw: 180);
         Place(Props.Barrel, 11.5f, 3.9f);
+        Place(Props.UpturnedBoat, -9.5f, 25, yaw: 65);
+        Place(Props.SparePipes, 10.5f, 24.5f, yaw: -115);
         Place(Props.OilDrum, 5.1f, 27.4f);
         Place(Props.OilDrum, 5.8f, 27.9f, yaw: 70);
         Place(Props.Puddle, -1.1f, -13.2f, 0, 1);

@@ -65,7 +65,7 @@ public sealed partial class Works
         void HighBay(Vector3 hook)
         {
             var lamp = Lamps.Workshop();
-            (lamp.Light.Kind, lamp.Light.Intensity, lamp.Light.Range) = (LightKind.Spot, 17, 20);
+            (lamp.Light.Kind, lamp.Light.Intensity, lamp.Light.Range) = (LightKind.Spot, 14, 20);
             (lamp.Light.SpotAngle, lamp.Light.InnerSpotAngle) = (125, 40);
             lamp.Light.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
             Deck.Put(lamp.Entity, hook).Transform.LocalScale = new(2.2f);

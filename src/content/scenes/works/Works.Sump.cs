@@ -88,7 +88,7 @@ public sealed partial class Works
     private void Quay(string name, (float West, float East) x, (float South, float North) z) =>
         Deck.Put(
             new ModelBuilder(name)
-                .Use(Materials.Concrete)
+                .Use(Materials.Concrete, Color.Grey(0.68f))
                 .Box(new(x.West, -0.3f, z.South), new(x.East, 0, z.North))
                 .Use(Materials.WetStone)
                 .Box(new(x.West, SumpBed, z.South), new(x.East, -0.3f, z.North))

@@ -77,7 +77,7 @@ public sealed partial class Works
         air.Add(
             new Atmosphere
             {
-                Fog = new(0.1f, 0.15f, 0.16f),
+                Fog = new(0.1f, 0.17f, 0.19f),
                 FogDensity = 0.022f,
                 Sky = Color.Black,
             }

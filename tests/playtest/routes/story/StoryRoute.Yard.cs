@@ -8,6 +8,7 @@ public sealed partial class StoryRoute
         CrossTheYard();
         SlideDownTheBank();
         WindTheSluice();
+        FallIntoTheSpillway();
         ClimbBackToTheYard();
     }
 }
