@@ -5,6 +5,7 @@ using Quillnox.Playtest;
 var command = new RootCommand("Plays Quillnox as a player would.")
 {
     WalkVerb.Command(),
+    BenchVerb.Command(),
     ResumeVerb.Command(),
     WindowVerb.Command(),
 };

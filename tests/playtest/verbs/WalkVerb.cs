@@ -24,8 +24,21 @@ public static class WalkVerb
         var data = new Option<string?>("--data") { Description = "Leave the saves in this folder." };
         var seed = new Option<int>("--seed") { Description = "The seed of the game's chance." };
         var fps = new Option<int>("--fps") { Description = "Frames a second of play.", DefaultValueFactory = _ => 60 };
+        var reload = new Option<bool>("--reload")
+        {
+            Description = "Save, quit and continue at every checkpoint that allows it.",
+        };
 
-        var command = new Command("walk", "Play a route by device input.") { route, window, shots, data, seed, fps };
+        var command = new Command("walk", "Play a route by device input.")
+        {
+            route,
+            window,
+            shots,
+            data,
+            seed,
+            fps,
+            reload,
+        };
         command.SetAction(given =>
         {
             string? pictures = given.GetValue(shots);
@@ -39,18 +52,20 @@ public static class WalkVerb
             {
                 FrameTime = 1f / Math.Max(10, given.GetValue(fps)),
             };
-            Walk(way, play, pictures);
+            Walk(way, play, pictures, given.GetValue(reload));
         });
         return command;
     }
 
-    private static void Walk(Route route, Play play, string? pictures)
+    private static void Walk(Route route, Play play, string? pictures, bool reloads)
     {
         int count = 0;
         route.Reached += name =>
         {
             Console.WriteLine($"{++count, 3}  {name}");
             Shoot($"{count:000}-{name}");
+            if (reloads && Reloader.CanSave(play))
+                Reloader.Reload(play);
         };
 
         try
