@@ -12,14 +12,14 @@ public sealed partial class House
     /// <summary>A switch by each door, and the few lights that need no power.</summary>
     private void WireLights()
     {
-        Switch(Hall, Wall.South, -1.3f, on: true);
-        Switch("Porch switch", [PorchLamp], Hall, Wall.South, 0.3f, on: true);
+        Switch(Hall, Wall.South, 0.3f, on: true);
+        Switch("Porch switch", [PorchLamp], Hall, Wall.South, -1.3f, on: true);
         Fixtures.Flicker(Kitchen.Lamps[0], Switch(Kitchen, Wall.West, -2.5f, on: true));
         Switch(Parlour, Wall.East, 0.6f, on: true);
-        Switch(Study, Wall.East, -0.2f, on: true);
+        Switch(Study, Wall.East, 1.4f, on: true);
         Switch(Landing, Wall.West, 3.9f, on: true);
-        Switch(Bedroom, Wall.East, -0.2f, on: true);
-        Switch(BoxRoom, Wall.East, -0.5f, on: false);
+        Switch(Bedroom, Wall.East, 1.4f, on: true);
+        Switch(BoxRoom, Wall.East, 1.1f, on: false);
         Switch(Attic, Wall.South, -0.85f, on: true);
         foreach (var consumer in consumers)
             consumer.OnPowerState(true);

@@ -3,6 +3,10 @@ namespace Quillnox.Runtime;
 // A dragged door is a body on a hinge, whose motor follows the pointer.
 public sealed partial class DynamicOpenable
 {
+    /// <summary>Degrees a second.</summary>
+    private const float SpeedAtStop = 25;
+    private const float BrakingSeconds = 0.12f;
+
     /// <summary>How quickly a door that is let go comes to rest; see <see cref="Hinge.Damper"/>.</summary>
     public float damper { get; set; } = 1;
 
@@ -25,8 +29,13 @@ public sealed partial class DynamicOpenable
 
     private void Drive(float speed)
     {
-        if (IsDragged && Joint is { } joint)
-            (joint.UseMotor, joint.MotorSpeed) = (speed != 0, speed);
+        if (!IsDragged || Joint is not { } joint)
+            return;
+
+        // A door that met its stop at full speed would spring back from it.
+        float room = MathF.Abs((speed > 0 ? openLimits.RealMax : openLimits.RealMin) - joint.Angle);
+        float fastest = SpeedAtStop + room / BrakingSeconds;
+        (joint.UseMotor, joint.MotorSpeed) = (speed != 0, Math.Clamp(speed, -fastest, fastest));
     }
 
     private void SetUpJoint()

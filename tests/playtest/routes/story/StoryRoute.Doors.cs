@@ -16,7 +16,8 @@ public sealed partial class StoryRoute
 
     private void WorkTheKitchen()
     {
-        play.Open("Kitchen door").Open("Larder cupboard/Left drawer").Open("Larder cupboard/Right drawer");
+        play.Open("Kitchen door").GoTo(new(3.9f, House.GroundFloor, -2));
+        play.Open("Larder cupboard/Left drawer").Open("Larder cupboard/Right drawer");
         play.Open("Larder cupboard/Left door hinge/Left door").Open("Larder cupboard/Right door hinge/Right door");
         Checkpoint("Cupboard opened");
         play.Close("Larder cupboard/Left door hinge/Left door").Close("Larder cupboard/Right door hinge/Right door");
@@ -29,16 +30,24 @@ public sealed partial class StoryRoute
 
     private void UnlockTheBackDoor()
     {
-        play.Open("Sideboard/Left drawer");
+        play.TryLocked("Back door");
+        Checkpoint("Back door locked");
+        play.Open("Sideboard/Left drawer").Approach("Back door key");
         Checkpoint("Drawer dragged");
-        play.Close("Sideboard/Left drawer").Open("Back door");
+        play.Use("Back door key").Expect(play.Carries(Items.BackDoorKey)).Close("Sideboard/Left drawer");
+        play.Open("Sideboard/Left door hinge/Left door").Close("Sideboard/Left door hinge/Left door");
+        play.Unlock("Back door").Open("Back door");
         Checkpoint("Back door unlocked");
     }
+
+    private void StirTheParlourFire() =>
+        play.Open("Chimney damper").Expect(play.Find<SimpleLight>("Parlour/Flare").LightState).Open("Radiator valve");
 
     private void LightTheBoxRoom()
     {
         play.Open("Box room door").Use("Box room switch");
         play.Expect(play.Find<SwitcherLight>("Box room switch").LightComponents[0].Enabled);
+        play.LookAt(play.Find<SwitcherLight>("Box room switch").LightComponents[0].Transform.Position + Vector3.Down);
         Checkpoint("Box room lit");
     }
 }

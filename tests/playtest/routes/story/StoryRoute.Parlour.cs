@@ -2,5 +2,8 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
-    private void Parlour() { }
+    private void Parlour()
+    {
+        StirTheParlourFire();
+    }
 }
