@@ -5,7 +5,10 @@ public sealed partial class House
     /// <summary>The cupboards, levers and valves that work.</summary>
     private void FitFixtures()
     {
-        Kitchen.Stand(Wall.East, -0.6f, Fixtures.Cupboard("Sideboard", Drive.Mouse, Drive.Mouse)).FindChild("Left drawer")!.Put(Pickups.Of(Items.BackDoorKey, name: "Back door key"), new(0.04f, 0, 0.1f), yaw: 35);
+        Kitchen
+            .Stand(Wall.East, -0.6f, Fixtures.Cupboard("Sideboard", Drive.Mouse, Drive.Mouse))
+            .FindChild("Left drawer")!
+            .Put(Pickups.Of(Items.BackDoorKey, name: "Back door key"), new(0.04f, 0, 0.1f), yaw: 35);
         Kitchen.Stand(Wall.South, -1, Fixtures.Cupboard("Larder cupboard", Drive.Dynamic, Drive.Animation));
 
         FitStopcock();
@@ -25,7 +28,12 @@ public sealed partial class House
 
         var radiator = Fixtures.Valve("Radiator valve", "fixture.radiator", Drive.Animation, radius: 0.06f);
         Hall.Mount(Wall.North, -0.14f, 0.62f, radiator.Entity).Transform.LocalPosition += Vector3.Back * 0.15f;
-        Hall.Mount(Wall.North, -0.14f, 0, Props.Pipe([new(0, 0, 0.14f), new(0, 0.62f, 0.14f), new(0.16f, 0.62f, 0.14f)], 0.018f));
+        Hall.Mount(
+            Wall.North,
+            -0.14f,
+            0,
+            Props.Pipe([new(0, 0, 0.14f), new(0, 0.62f, 0.14f), new(0.16f, 0.62f, 0.14f)], 0.018f)
+        );
         Attic.Mount(
             Wall.North,
             1.05f,

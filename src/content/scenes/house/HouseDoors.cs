@@ -7,7 +7,8 @@ public sealed class HouseDoors(House house)
     public DynamicObject Kitchen { get; } =
         house.KitchenDoor.Hang(Doors.Panelled, Drive.Animation).Titled("door.kitchen");
 
-    public DynamicObject Back { get; } = house.BackDoor.Hang(Doors.Plank).Titled("door.back").LockedBy(Items.BackDoorKey, "door.hint.back");
+    public DynamicObject Back { get; } =
+        house.BackDoor.Hang(Doors.Plank).Titled("door.back").LockedBy(Items.BackDoorKey, "door.hint.back");
 
     public DynamicObject Study { get; } = house.StudyDoor.Hang(Doors.Panelled).Titled("door.study");
     public DynamicObject Bedroom { get; } = house.BedroomDoor.Hang(Doors.Painted).Titled("door.bedroom");

@@ -72,7 +72,11 @@ public sealed class DynamicObjectTests
     [InlineData(InteractType.Mouse, true)]
     public void ALockedDoorHoldsUntilItsKeyIsCarried(InteractType drive, bool keepKey)
     {
-        using var play = With(DynamicType.Openable, drive, door => door.LockedBy(Items.BrassKey).keepUnlockItem = keepKey);
+        using var play = With(
+            DynamicType.Openable,
+            drive,
+            door => door.LockedBy(Items.BrassKey).keepUnlockItem = keepKey
+        );
         var door = play.Find<DynamicObject>();
         var shut = Mark(play);
 
@@ -155,7 +159,11 @@ public sealed class DynamicObjectTests
     public void AValveTurnsOnlyWhileItIsHeld()
     {
         float value = 0;
-        using var play = With(DynamicType.Rotable, InteractType.Dynamic, valve => valve.onValueChange += v => value = v);
+        using var play = With(
+            DynamicType.Rotable,
+            InteractType.Dynamic,
+            valve => valve.onValueChange += v => value = v
+        );
         play.Approach(Thing).Hold(Controls.USE, 0.6f);
         float released = value;
         Assert.InRange(released, 0.05f, 0.6f);
@@ -185,8 +193,22 @@ public sealed class DynamicObjectTests
             var wall = level.Root.Child("Wall", new(0, 1.2f, 1.5f), new(0, 180, 0));
             var thing = kind switch
             {
-                DynamicType.Openable => Doors.Leaf(level.Root.Child("Hinge", new(-0.5f, 0, 1.5f)), Thing, Doors.Panelled, 1, 2.1f, drive),
-                DynamicType.Pullable => Fixtures.Drawer(wall, Thing, default, new(0.5f, 0.16f, 0.5f), Materials.DarkWood, drive),
+                DynamicType.Openable => Doors.Leaf(
+                    level.Root.Child("Hinge", new(-0.5f, 0, 1.5f)),
+                    Thing,
+                    Doors.Panelled,
+                    1,
+                    2.1f,
+                    drive
+                ),
+                DynamicType.Pullable => Fixtures.Drawer(
+                    wall,
+                    Thing,
+                    default,
+                    new(0.5f, 0.16f, 0.5f),
+                    Materials.DarkWood,
+                    drive
+                ),
                 DynamicType.Switchable => Mounted(Fixtures.Lever(Thing, "fixture.range_damper", drive)),
                 _ => Mounted(Fixtures.Valve(Thing, "fixture.stopcock", drive)),
             };

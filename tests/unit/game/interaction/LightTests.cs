@@ -11,7 +11,9 @@ public sealed class LightTests
         using var play = Play.In(level =>
         {
             lamp = Lamps.Table();
-            SwitchedLight light = onTheWall ? Fixtures.WallSwitch("Switch", [lamp], on: true) : Fixtures.OwnSwitch(lamp, on: true);
+            SwitchedLight light = onTheWall
+                ? Fixtures.WallSwitch("Switch", [lamp], on: true)
+                : Fixtures.OwnSwitch(lamp, on: true);
             level.Root.Put(light.Entity, new(0, 1.2f, 1.2f), yaw: 180).Name = "Switch";
             if (onTheWall)
                 level.Root.Put(lamp.Entity, new(2, 0, 0));
@@ -40,7 +42,11 @@ public sealed class LightTests
         void Expect(bool lit, bool drawing) =>
             Assert.Equal(
                 (drawing, lit, lit),
-                (play.Seconds(0.5f).Find<IPowerConsumer>().IsTurnedOn.Value, lamp.Light.Enabled, lamp.Glow.Materials[0].Emits)
+                (
+                    play.Seconds(0.5f).Find<IPowerConsumer>().IsTurnedOn.Value,
+                    lamp.Light.Enabled,
+                    lamp.Glow.Materials[0].Emits
+                )
             );
     }
 
@@ -49,7 +55,14 @@ public sealed class LightTests
     {
         using var test = new TestWorld();
         var light = test.Spawn(new Light { Intensity = 2 });
-        var lamp = test.Spawn(new InteractableLight { LightComponents = [light], SmoothLight = true, SmoothDuration = 1 });
+        var lamp = test.Spawn(
+            new InteractableLight
+            {
+                LightComponents = [light],
+                SmoothLight = true,
+                SmoothDuration = 1,
+            }
+        );
         test.Seconds(1.1f);
         lamp.InteractStart();
         test.Seconds(1.1f);
@@ -94,7 +107,14 @@ public sealed class LightTests
     public void ASwitcherTurnsTheShortWayRound()
     {
         using var test = new TestWorld();
-        var switcher = test.Spawn(new SimpleSwitcher { SwitchOffAngle = 350, SwitchOnAngle = 10, SwitchSmoothSpeed = 1 });
+        var switcher = test.Spawn(
+            new SimpleSwitcher
+            {
+                SwitchOffAngle = 350,
+                SwitchOnAngle = 10,
+                SwitchSmoothSpeed = 1,
+            }
+        );
         bool? told = null;
         switcher.OnSwitch += on => told = on;
         switcher.SetSwitcherState(false);
