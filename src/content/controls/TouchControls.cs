@@ -97,7 +97,7 @@ public static class TouchControls
         root.Child("Look Pad")
             .With(UiRect.Stretched())
             .With(new Image { Color = Color.Clear })
-            .With(new OnScreenTouchPad());
+            .With(new OnScreenTouchPad { ActionNames = [Controls.LEFT_BUTTON] });
 
         var stick = root.Child("Stick")
             .With(UiRect.At(Align.BottomLeft, new(130, 190), new(320)))

@@ -46,7 +46,7 @@ public sealed partial class House
         // Along the west wall
         HallTable = Hall.Stand(Wall.West, -0.3f, Props.ConsoleTable)
             .Holding(Plugged(Lamps.Table()), x: -0.38f, z: 0.03f)
-            .Holding(Props.Telephone, x: 0.38f, yaw: 20);
+            .Holding(Curios.Telephone(), x: 0.38f, yaw: 20);
         Hall.Mount(Wall.West, -0.3f, 1.75f, Props.WallMirror);
         Hall.Mount(Wall.West, -1.3f, 1.7f, Props.Barometer);
         Hall.Stand(Wall.West, 1.3f, Props.LongcaseClock);

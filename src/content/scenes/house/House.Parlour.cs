@@ -29,7 +29,7 @@ public sealed partial class House
             .Mount(Wall.West, 0, 0, Props.Fireplace)
             .Holding(Props.Candlestick, x: 0.62f, z: 0.16f)
             .Holding(Props.Candlestick, x: -0.62f, z: 0.16f)
-            .Holding(Props.StandingPhotograph, x: 0.25f, z: 0.16f, yaw: -12);
+            .Holding(Curios.CrewPhotograph(), x: 0.25f, z: 0.16f, yaw: -12);
         Parlour.Mount(Wall.West, 0, 2, Props.Framed(Artwork.Moor, 1.1f, gilt: true));
 
         Parlour.Place(Props.Rug(2.4f, 3), -0.2f, 0);

@@ -66,6 +66,7 @@ public sealed partial class House
         FurnishBedroom();
         FurnishBoxRoom();
         FurnishAttic();
+        LeavePapers();
         BuildExterior();
         FitFixtures();
         WireLights();

@@ -70,7 +70,9 @@ public sealed partial class ExamineController
             item.Transform.Rotation = Quaternion.Mix(current.StartRotation, facing, current.t / Lifted);
             return;
         }
-        if (GameManager.IsPointerHolding || isReadingPaper || !InputManager.ReadButton(Controls.FIRE))
+        // A finger can't hold the fire button and drag as well: touching the screen is enough.
+        string grip = World.Settings.TouchMode ? Controls.LEFT_BUTTON : Controls.FIRE;
+        if (GameManager.IsPointerHolding || isReadingPaper || !InputManager.ReadButton(grip))
         {
             examineRotate = rotateVelocity = Vector2.Zero;
             return;

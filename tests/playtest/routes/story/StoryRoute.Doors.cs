@@ -45,7 +45,7 @@ public sealed partial class StoryRoute
 
     private void LightTheBoxRoom()
     {
-        play.Open("Box room door").Use("Box room switch");
+        play.Unlock("Box room door").Open("Box room door").Use("Box room switch");
         play.Expect(play.Find<SwitcherLight>("Box room switch").LightComponents[0].Enabled);
         play.LookAt(play.Find<SwitcherLight>("Box room switch").LightComponents[0].Transform.Position + Vector3.Down);
         Checkpoint("Box room lit");

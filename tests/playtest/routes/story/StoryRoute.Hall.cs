@@ -9,5 +9,6 @@ public sealed partial class StoryRoute
         play.GoTo(new(-0.5f, 0.45f, -3.5f));
         Checkpoint("Hall");
         StoreInChest();
+        ReadTheKeepersNote();
     }
 }

@@ -6,5 +6,6 @@ public sealed partial class StoryRoute
     {
         play.Open("Study door");
         TakeSatchel();
+        SearchTheKeepsakeBox();
     }
 }

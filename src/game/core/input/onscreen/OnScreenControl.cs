@@ -33,7 +33,7 @@ public abstract class OnScreenControl : UiComponent, IPointerDown, IPointerUp
         Show(value);
     }
 
-    protected abstract void Show(Vector2 value);
+    protected virtual void Show(Vector2 value) { }
 
     protected void Release()
     {

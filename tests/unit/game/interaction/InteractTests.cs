@@ -1,0 +1,174 @@
+using static Quillnox.Runtime.InteractableItem;
+
+namespace Quillnox.Tests;
+
+public sealed class InteractTests
+{
+    private static readonly Vector3 Ahead = new(0, 1.6f, 1.5f);
+    private static readonly Vector3 Aside = new(0.25f, 1.6f, 1.5f);
+    private static readonly Vector3 Sky = new(0, 9, 3);
+
+    [Fact]
+    public void AHeldUseStaysWithItsObjectUntilThePlayerWalksAway()
+    {
+        var probe = new Probe();
+        using var play = Play.In(level => Block(level, "Probe", Ahead).Add(probe));
+
+        play.LookAt("Probe").Set(Controls.USE, true).Seconds(0.6f).LookAt(Sky);
+        Assert.Equal(["Player", "Start"], probe.Calls);
+        Assert.Equal(Vector3.Zero, probe.HeldAt);
+
+        play.Move(-Vector2.UnitY, 1.5f);
+        Assert.Equal(["Player", "Start", "Stop"], probe.Calls);
+        play.Move(Vector2.UnitY, 1.2f).LookAt("Probe").Set(Controls.USE, false).Frames(2);
+        Assert.Equal(["Player", "Start", "Stop"], probe.Calls);
+    }
+
+    [Fact]
+    public void ATimedUseCompletesOnceAndStartsOverWhenInterrupted()
+    {
+        var probe = new Probe { NoInteract = false, InteractTime = 1 };
+        using var play = Play.In(level => Block(level, "Probe", Ahead).Add(probe));
+        var progress = play.Hub.InteractProgress;
+
+        play.LookAt("Probe").Set(Controls.USE, true).Seconds(0.7f);
+        Assert.InRange(progress.FillAmount, 0.65f, 0.75f);
+        play.LookAt(Sky).Seconds(1).Set(Controls.USE, false).LookAt("Probe").Hold(Controls.USE, 0.7f);
+        Assert.DoesNotContain("Timed", probe.Calls);
+        Assert.False(progress.Enabled);
+
+        play.Hold(Controls.USE, 2.5f);
+        Assert.Single(probe.Calls, "Timed");
+    }
+
+    [Fact]
+    public void ThePanelAndTheReticleFollowTheRayStraightFromOneObjectToTheNext()
+    {
+        using var play = Play.In(level =>
+        {
+            Block(level, "Phone", Ahead).Titled("telephone.title", use: "telephone.listen");
+            Block(level, "Jar", Aside).Examinable("sample.title");
+        });
+        var panel = play.Hub.InteractInfoPanel;
+        var button = panel.InteractButtons[0];
+
+        play.LookAt("Phone");
+        Assert.Equal(("Telephone", "Hold to listen", Glyph(Controls.USE), Markers.Ring), Shown());
+        play.LookAt("Jar");
+        Assert.Equal(("Sample jar", "Examine", Glyph(Controls.EXAMINE), Markers.Lens), Shown());
+        play.LookAt(Sky).Seconds(0.3f);
+        Assert.Equal((0, Markers.Dot), (panel.Group.Alpha, play.Hub.ReticleImage.Sprite));
+
+        (string, string, Sprite?, Sprite?) Shown() =>
+            (panel.InteractName.Text, button.InteractInfo.Text, button.ButtonImage.Sprite, play.Hub.ReticleImage.Sprite);
+
+        static Sprite? Glyph(string action) => InputManager.GetBindingPath(action, 0)!.inputGlyph.GlyphSprite;
+    }
+
+    [Fact]
+    public void HoveringAllocatesNothing()
+    {
+        using var play = Play.In(level => Pickup(level, Items.Battery, 1).Entity.Titled("sample.title").WithHandIcon());
+        play.LookAt("Pickup").Seconds(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        play.Frames(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void WhatDoesNotFitStaysInTheWorldAndIsAllThatIsLeftAfterLoading()
+    {
+        using var play = Play.In(level => Pickup(level, Items.Battery, 1000));
+        int Carried() => Inventory.Instance.GetAllItemsQuantity(Items.Battery.GUID);
+
+        play.Use("Pickup");
+        Assert.InRange(Carried(), 1, 999);
+        play.SaveAndLoad().Use("Pickup");
+        Assert.Equal(1000, Carried() + play.Find<InteractableItem>("Pickup").Quantity);
+    }
+
+    [Theory]
+    [InlineData(DisableTypeEnum.Deactivate)]
+    [InlineData(DisableTypeEnum.Destroy)]
+    public void APickupIsAnnouncedWithItsShortcutAndStaysGone(DisableTypeEnum disableType)
+    {
+        using var play = Play.In(level =>
+        {
+            var item = Pickup(level, Items.Bandage, 2);
+            (item.DisableType, item.MessageType, item.AutoShortcut) = (disableType, MessageTypeEnum.Alert, true);
+        });
+
+        play.Use("Pickup");
+        Assert.Contains(play.World.Scenes.Active.Root.AllBelow<Label>(), label => label.Text == "Bandage\nPress 1 to Equip");
+        play.SaveAndLoad().LookAt(Ahead).Press(Controls.USE);
+        Assert.Equal(2, Inventory.Instance.GetAllItemsQuantity(Items.Bandage.GUID));
+    }
+
+    [Fact]
+    public void AOneOffEventFreezesThePlayerWhileHeldAndIsSpentForGood()
+    {
+        int starts = 0;
+        using var play = Play.In(level =>
+            Block(level, "Button", Ahead)
+                .Add(new CustomInteractEvent { UseOnStartEvent = true, FreezePlayer = true, InteractOnce = true })
+                .OnStart += () => starts++
+        );
+
+        play.LookAt("Button").Holding(Controls.USE, () => Assert.False(play.Frames(2).IsInControl));
+        Assert.True(play.IsInControl);
+        play.Use("Button").SaveAndLoad().Use("Button");
+        Assert.Equal(1, starts);
+    }
+
+    [Fact]
+    public void AFloatingIconShowsOnlyFromNearbyAndInSight()
+    {
+        using var play = Play.In(level =>
+        {
+            Block(level, "Marked", new(0, 1.6f, 5)).Add(new FloatingIconObject());
+            level.Root.Child("Screen", new(1, 1, 4)).Add(new BoxCollider { Size = new(1.2f, 3, 0.1f) });
+        });
+
+        foreach (var (x, z, icons) in new[] { (0f, 0f, 0), (0, 3, 1), (1.2f, 3, 0), (0, 3, 1), (0, 0, 0) })
+        {
+            play.Teleport(new(x, 0, z)).Seconds(1);
+            Assert.Equal(icons, play.Hub.FloatingIcons.AllBelow<Image>().Count);
+        }
+    }
+
+    private static Entity Block(Level level, string name, Vector3 position) =>
+        level.Root.Adopt(new Entity(name) { Layer = Layers.Interact }.At(position)).With(new BoxCollider { Size = new(0.3f) });
+
+    private static InteractableItem Pickup(Level level, Item item, ushort quantity) =>
+        Block(level, "Pickup", Ahead)
+            .Add(
+                new InteractableItem
+                {
+                    InteractableType = InteractableTypeEnum.InventoryItem,
+                    ExamineType = ExamineTypeEnum.GenericObject,
+                    DisableType = DisableTypeEnum.Destroy,
+                    PickupItem = item,
+                    Quantity = quantity,
+                    ShowFloatingIcon = true,
+                }
+            );
+
+    private sealed class Probe : Component, IInteractStart, IInteractStartPlayer, IInteractHold, IInteractStop, IInteractTimed
+    {
+        public List<string> Calls { get; } = [];
+        public Vector3? HeldAt { get; private set; }
+        public float InteractTime { get; set; }
+        public bool NoInteract { get; init; } = true;
+
+        public void InteractStartPlayer(Entity player) => Calls.Add(player.Name);
+
+        public void InteractStart() => Calls.Add("Start");
+
+        public void InteractHold(Vector3 point) => HeldAt = point;
+
+        public void InteractStop() => Calls.Add("Stop");
+
+        public void InteractTimed() => Calls.Add("Timed");
+    }
+}
