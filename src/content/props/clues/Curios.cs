@@ -9,7 +9,12 @@ public static class Curios
         .At(y: 0.003f)
         .Use(Materials.Ceramic, Tints.Linen)
         .Tube(
-            [new(0.02f, 0.07f, 0.015f), new(0.005f, 0.094f, 0.022f), new(-0.018f, 0.104f, 0.008f), new(-0.014f, 0.122f, -0.012f)],
+            [
+                new(0.02f, 0.07f, 0.015f),
+                new(0.005f, 0.094f, 0.022f),
+                new(-0.018f, 0.104f, 0.008f),
+                new(-0.014f, 0.122f, -0.012f),
+            ],
             0.007f,
             6,
             endRadius: 0.002f,
@@ -34,16 +39,30 @@ public static class Curios
         .Collider(new(0, 0.085f, -0.02f), new(0.21f, 0.17f, 0.1f))
         .Build();
 
-    public static Entity SampleJar() => Sample.Create().Examinable("sample.title", distance: 0.28f).Saying("sample").Entity;
+    public static Entity SampleJar() =>
+        Sample.Create().Examinable("sample.title", distance: 0.28f).Saying("sample").Entity;
 
     public static Entity CrewPhotograph() =>
-        Photograph.Create().Examinable("photograph.title", distance: 0.3f, facing: new(10, 180, 0)).Saying("photograph").Entity;
+        Photograph
+            .Create()
+            .Examinable("photograph.title", distance: 0.3f, facing: new(10, 180, 0))
+            .Saying("photograph")
+            .Entity;
 
     /// <summary>While use is held the player listens to it, and hears only water.</summary>
     public static Entity Telephone()
     {
-        var phone = Props.Telephone.Create().With(new BoxCollider { Center = new(0, 0.08f, 0), Size = new(0.26f, 0.16f, 0.2f) });
-        var line = phone.Add(new AudioSource { Clip = AmbientSounds.Drips, Loop = true, Pitch = 0.7f });
+        var phone = Props
+            .Telephone.Create()
+            .With(new BoxCollider { Center = new(0, 0.08f, 0), Size = new(0.26f, 0.16f, 0.2f) });
+        var line = phone.Add(
+            new AudioSource
+            {
+                Clip = AmbientSounds.Drips,
+                Loop = true,
+                Pitch = 0.7f,
+            }
+        );
         var isListening = ReflectionField.OfProperty(line, nameof(line.IsPlaying));
         var use = phone.Add(
             new CustomInteractEvent
@@ -90,7 +109,10 @@ public static class Curios
         {
             float yaw = 15 * ((Strips - 1) / 2f - i);
             var place = Quaternion.Euler(0, yaw, 0) * new Vector3(0, 0.048f, 0.0455f);
-            label.Quad(0.012f, 0.045f, new((float)i / Strips, 0, 1f / Strips, 1)).Turn(y: yaw).At(place.X, place.Y, place.Z);
+            label
+                .Quad(0.012f, 0.045f, new((float)i / Strips, 0, 1f / Strips, 1))
+                .Turn(y: yaw)
+                .At(place.X, place.Y, place.Z);
         }
     }
 

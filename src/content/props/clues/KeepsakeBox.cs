@@ -77,9 +77,19 @@ public static class KeepsakeBox
         item.CollidersEnable.AddRange([tray, lid.Get<Collider>(), key.Get<Collider>()]);
 
         var hinge = lid.Add(new Animator(Hinge));
-        var creak = lid.Add(new AudioSource { Clip = DoorSounds.CupboardOpen, Pitch = 1.7f, Volume = 0.6f });
+        var creak = lid.Add(
+            new AudioSource
+            {
+                Clip = DoorSounds.CupboardOpen,
+                Pitch = 1.7f,
+                Volume = 0.6f,
+            }
+        );
         var hotspot = item.ExamineHotspot;
-        (hotspot.HotspotTransform, hotspot.ResetHotspot) = (box.Child("Catch", new(Width / 2, 0.035f, 0)).Transform, true);
+        (hotspot.HotspotTransform, hotspot.ResetHotspot) = (
+            box.Child("Catch", new(Width / 2, 0.035f, 0)).Transform,
+            true
+        );
         hotspot.HotspotAction += () => hinge.SetBool(Open, !hinge.GetBool(Open));
         hotspot.HotspotAction += creak.Play;
 
@@ -98,12 +108,15 @@ public static class KeepsakeBox
         );
     }
 
-    private static BoxCollider Block(float height) => new() { Center = new(0, height / 2, 0), Size = new(Width, height, Depth) };
+    private static BoxCollider Block(float height) =>
+        new() { Center = new(0, height / 2, 0), Size = new(Width, height, Depth) };
 
     /// <summary>Its collider stands a little proud of the tray's, and is covered by the lid's while that is shut.</summary>
     private static Entity Key()
     {
-        var key = new Entity("Brass key").With(new BoxCollider { Center = new(0, 0.01f, 0), Size = new(0.05f, 0.02f, 0.11f) });
+        var key = new Entity("Brass key").With(
+            new BoxCollider { Center = new(0, 0.01f, 0), Size = new(0.05f, 0.02f, 0.11f) }
+        );
         key.Adopt(ItemModels.BrassKey.Create().At(new(0, 0.003f, -0.034f), new(-90, 0, 0)));
         return key.WithHandIcon()
             .With(

@@ -12,6 +12,7 @@ public sealed class HouseDoors(House house)
 
     public DynamicObject Study { get; } = house.StudyDoor.Hang(Doors.Panelled).Titled("door.study");
     public DynamicObject Bedroom { get; } = house.BedroomDoor.Hang(Doors.Painted).Titled("door.bedroom");
-    public DynamicObject BoxRoom { get; } = house.BoxRoomDoor.Hang(Doors.Painted).Titled("door.box_room").LockedBy(Items.BrassKey, "door.hint.box_room");
+    public DynamicObject BoxRoom { get; } =
+        house.BoxRoomDoor.Hang(Doors.Painted).Titled("door.box_room").LockedBy(Items.BrassKey, "door.hint.box_room");
     public DynamicObject Loading { get; } = house.LoadingDoor.Hang(Doors.Plank).Titled("door.loading");
 }

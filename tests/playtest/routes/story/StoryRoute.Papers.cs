@@ -17,7 +17,10 @@ public sealed partial class StoryRoute
         var eye = play.Player.MainCamera.Transform;
         play.TurnExamined(new(-120, 0), until: () => Vector3.Dot(box.Forward, eye.Right) < 0.1f);
         Checkpoint("The keepsake box, open");
-        play.ExamineInside("Brass key").Press(Controls.USE).Seconds(1).Expect(play.Find<Inventory>().ContainsItem(Items.BrassKey.GUID));
+        play.ExamineInside("Brass key")
+            .Press(Controls.USE)
+            .Seconds(1)
+            .Expect(play.Find<Inventory>().ContainsItem(Items.BrassKey.GUID));
     }
 
     private void ReadTheBoxRoomNote()
