@@ -115,7 +115,10 @@ public sealed class ExamineTests
                 play.Frames();
             }
         }
-        float distance = Vector3.Distance(play.Seconds(2).Find(Box).Get<MeshRenderer>().WorldBounds.Center, eye.Position);
+        float distance = Vector3.Distance(
+            play.Seconds(2).Find(Box).Get<MeshRenderer>().WorldBounds.Center,
+            eye.Position
+        );
         Assert.Equal(box.Get<InteractableItem>().ExamineZoomLimits.RealMax, distance, tolerance: 0.005f);
     }
 
@@ -124,7 +127,14 @@ public sealed class ExamineTests
     {
         using var data = new TempFolder();
         var room = Playing.Room("Room", level => level.Root.Put(KeepsakeBox.Build(), new(0, 1.6f, 1)));
-        using var play = new Play(GameContent.Settings(data.Path) with { Scenes = [room], TouchMode = true }, room.Name);
+        using var play = new Play(
+            GameContent.Settings(data.Path) with
+            {
+                Scenes = [room],
+                TouchMode = true,
+            },
+            room.Name
+        );
         var finger = play.World.Input.Mouse;
 
         play.UntilPlaying(room.Name).Click(Button("Examine")).Seconds(1);
@@ -135,7 +145,8 @@ public sealed class ExamineTests
             finger.MoveBy(new(3, 0));
         finger.Set(MouseButton.Left, false);
         play.Frames(2).Click(Button("Use")).Seconds(0.6f);
-        play.Click(play.Player.MainCamera.ToScreen(Play.MiddleOf(play.Find(BrassKey))).AsVector2()).Click(Button("Use"));
+        play.Click(play.Player.MainCamera.ToScreen(Play.MiddleOf(play.Find(BrassKey))).AsVector2())
+            .Click(Button("Use"));
         Assert.True(Inventory.Instance.ContainsItem(Items.BrassKey.GUID));
 
         Image Button(string name) => play.Find<Image>("Touch Controls/" + name);

@@ -60,7 +60,12 @@ public sealed class InteractTests
         Assert.Equal((0, Markers.Dot), (panel.Group.Alpha, play.Hub.ReticleImage.Sprite));
 
         (string, string, Sprite?, Sprite?) Shown() =>
-            (panel.InteractName.Text, button.InteractInfo.Text, button.ButtonImage.Sprite, play.Hub.ReticleImage.Sprite);
+            (
+                panel.InteractName.Text,
+                button.InteractInfo.Text,
+                button.ButtonImage.Sprite,
+                play.Hub.ReticleImage.Sprite
+            );
 
         static Sprite? Glyph(string action) => InputManager.GetBindingPath(action, 0)!.inputGlyph.GlyphSprite;
     }
@@ -100,7 +105,10 @@ public sealed class InteractTests
         });
 
         play.Use("Pickup");
-        Assert.Contains(play.World.Scenes.Active.Root.AllBelow<Label>(), label => label.Text == "Bandage\nPress 1 to Equip");
+        Assert.Contains(
+            play.World.Scenes.Active.Root.AllBelow<Label>(),
+            label => label.Text == "Bandage\nPress 1 to Equip"
+        );
         play.SaveAndLoad().LookAt(Ahead).Press(Controls.USE);
         Assert.Equal(2, Inventory.Instance.GetAllItemsQuantity(Items.Bandage.GUID));
     }
@@ -111,7 +119,14 @@ public sealed class InteractTests
         int starts = 0;
         using var play = Play.In(level =>
             Block(level, "Button", Ahead)
-                .Add(new CustomInteractEvent { UseOnStartEvent = true, FreezePlayer = true, InteractOnce = true })
+                .Add(
+                    new CustomInteractEvent
+                    {
+                        UseOnStartEvent = true,
+                        FreezePlayer = true,
+                        InteractOnce = true,
+                    }
+                )
                 .OnStart += () => starts++
         );
 
@@ -138,7 +153,9 @@ public sealed class InteractTests
     }
 
     private static Entity Block(Level level, string name, Vector3 position) =>
-        level.Root.Adopt(new Entity(name) { Layer = Layers.Interact }.At(position)).With(new BoxCollider { Size = new(0.3f) });
+        level
+            .Root.Adopt(new Entity(name) { Layer = Layers.Interact }.At(position))
+            .With(new BoxCollider { Size = new(0.3f) });
 
     private static InteractableItem Pickup(Level level, Item item, ushort quantity) =>
         Block(level, "Pickup", Ahead)
@@ -154,7 +171,13 @@ public sealed class InteractTests
                 }
             );
 
-    private sealed class Probe : Component, IInteractStart, IInteractStartPlayer, IInteractHold, IInteractStop, IInteractTimed
+    private sealed class Probe
+        : Component,
+            IInteractStart,
+            IInteractStartPlayer,
+            IInteractHold,
+            IInteractStop,
+            IInteractTimed
     {
         public List<string> Calls { get; } = [];
         public Vector3? HeldAt { get; private set; }
