@@ -3,7 +3,7 @@ namespace Quillnox.Content;
 // What the keeper left to be read and looked over.
 public sealed partial class House
 {
-    private void LeavePapers()
+    public void LeavePapers()
     {
         HallTable
             .Holding(Notes.Sheet("Keeper's note", "note.hall"), z: 0.03f, yaw: -9)

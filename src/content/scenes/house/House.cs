@@ -66,7 +66,6 @@ public sealed partial class House
         FurnishBedroom();
         FurnishBoxRoom();
         FurnishAttic();
-        LeavePapers();
         BuildExterior();
         FitFixtures();
         WireLights();

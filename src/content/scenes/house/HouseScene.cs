@@ -10,6 +10,7 @@ public static class HouseScene
     private static void Build(Level level)
     {
         var house = new House(level.Root);
+        house.LeavePapers();
         var grounds = new Grounds(level.Root);
         house.AddSupplies(level, grounds);
     }

@@ -40,7 +40,7 @@ public sealed class ExamineTests
 
         play.SaveAndLoad();
         Assert.True(Inventory.Instance.ContainsItem(Items.BrassKey.GUID));
-        Assert.False(play.Find(BrassKey).IsActive);
+        Assert.False(play.Find($"{Box}/{BrassKey}").IsActive);
     }
 
     [Fact]

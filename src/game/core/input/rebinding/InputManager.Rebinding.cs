@@ -31,12 +31,8 @@ public sealed partial class InputManager
 
     private IEnumerable<ActionMap.Action.Binding> AllBindings => AllActions.SelectMany(entry => entry.bindings.Values);
 
-    public static BindingPath? GetBindingPath(string actionName, int bindingIndex)
-    {
-        var path = ActionMapAction(actionName)?.bindings[bindingIndex].bindingPath;
-        path?.GetGlyphPath();
-        return path;
-    }
+    public static BindingPath? GetBindingPath(string actionName, int bindingIndex) =>
+        ActionMapAction(actionName)?.bindings[bindingIndex].bindingPath;
 
     /// <summary>The path that a menu should show for a binding, and whether it is in force or only prepared.</summary>
     public static Observable<(bool Applied, string Path)> ObserveBindingPath(string actionName, int bindingIndex)
