@@ -11,7 +11,7 @@ public sealed partial class Level
         Look = root.Child("Look").Add(Looks.Standard());
         Look.Entity.Add(GameOptions.ForPicture(Look, Player.Eyes));
         Hud = new Hud(root);
-        root.Adopt(TouchControls.Build());
+        Touch = root.Adopt(TouchControls.Build()).Add(new CanvasGroup());
 
         Managers = root.Child("Managers").With(new ScreenshotCapturer());
         Hub = Managers.Add(NewHub());
@@ -27,6 +27,9 @@ public sealed partial class Level
     public Entity Services { get; }
     public PlayerRig Player { get; }
     public Hud Hud { get; }
+
+    /// <summary>The on-screen controls.</summary>
+    public CanvasGroup Touch { get; }
 
     /// <summary>The global effect volume.</summary>
     public EffectVolume Look { get; }

@@ -56,7 +56,7 @@ public sealed partial class Ui
     private void RefreshFocus()
     {
         var state = (ReachVersion, world.Input.Mouse.IsCaptured);
-        if (state == focusedFor)
+        if (state == focusedFor || world.Input.IsRebinding)
             return;
         focusedFor = state;
 

@@ -91,6 +91,7 @@ internal static class MenuBackdrop
             root.Put(Window(3.2f, lit: false), new(EngineHouse.Min.X, 4, EngineHouse.Center.Z + i * 5), -90);
             root.Put(Window(1.8f, lit: i == 0), new(BoilerHouse.Center.X + i * 3.4f, 1.6f, BoilerHouse.Min.Z), 180);
         }
+        root.Put(Watcher(), new(middle + 0.1f, 4, front), 180);
         root.Put(Door(), new(middle, 0, front), 180);
         root.Put(Lamps.Caged().Entity, new(middle + 1.9f, 2.5f, front), 180);
         root.Child("Door light", new(middle + 1.2f, 2.8f, front - 1.6f))
@@ -102,7 +103,7 @@ internal static class MenuBackdrop
                     Range = 12,
                 }
             );
-        root.Put(Chimney(), new(21.5f, 0, 38));
+        root.Put(Chimney(), new(24.5f, 0, 37));
     }
 
     private static void Road(Entity root)
@@ -120,7 +121,7 @@ internal static class MenuBackdrop
         );
         root.Put(Lamps.Post().Entity, new(6.6f, 0, 9), -90);
         root.Put(Props.Van, new(1.6f, 0, 14), 48);
-        root.Put(Props.Signboard(Signs.Waterworks), new(7.6f, 0, 11), 205);
+        root.Put(Props.Signboard(Signs.Waterworks), new(8.9f, 0, 10.2f), 205);
         for (int i = 0; i < 5; i++)
             root.Put(Props.StoneWall, new(9.2f + i * 3, 0, 12 - i * 0.2f), 4);
         for (int i = 0; i < 6; i++)
@@ -155,6 +156,16 @@ internal static class MenuBackdrop
             .Repeat((int)MathF.Round(height / 0.62f) + 1, new(0, 0.62f, 0))
             .Create();
     }
+
+    /// <summary>Somebody's shadow on the glass.</summary>
+    private static Entity Watcher() =>
+        new ModelBuilder("Watcher")
+            .Use(Materials.Rubber, Color.Grey(0.2f))
+            .Extrude([(-0.26f, 0), (0.3f, 0), (0.36f, 1.25f), (0.1f, 1.5f), (-0.1f, 1.52f), (-0.34f, 1.34f)], 0.19f)
+            .Ellipsoid(0.14f, 0.19f, 0.04f)
+            .Turn(z: 14)
+            .At(-0.04f, 1.66f, 0.09f)
+            .Create();
 
     private static Entity Door() =>
         new ModelBuilder("Door")

@@ -43,6 +43,7 @@ public sealed partial class Hud
             saves.Close();
             leave.Close();
             status.Text = "";
+            level.Touch.Alpha = panel == GameManager.PanelType.GamePanel ? 1 : 0;
             death.ActiveSelf = panel == GameManager.PanelType.DeadPanel;
             if (death.ActiveSelf)
                 saves.Loader.LoadSavedGames();

@@ -66,7 +66,7 @@ public sealed partial class Hud
         Hint.Entity.Label("Text", Theme.Prose, align: Align.Center);
 
         var row = GamePanel.Entity.Row("Control hints", Band(Align.Bottom, 44, 44), spacing: 40, Align.Center);
-        row.Picture("Shade", Shapes.FadeUp, Theme.Night with { A = 0.7f }, Band(Align.Bottom, 190, -44)).OutOfLayout();
+        row.Picture("Shade", Shapes.Glow, Theme.Night with { A = 0.75f }, Sized(1500, 220)).OutOfLayout();
         InteractButton[] hints = [.. Enumerable.Range(0, MostControlHints).Select(i => row.KeyHint($"Hint {i}"))];
         ControlHints = row.Add(new ControlsInfoPanel { InteractButtons = hints });
         row.ActiveSelf = false;
@@ -74,7 +74,7 @@ public sealed partial class Hud
 
     private void AddSavingIcon(Entity screen)
     {
-        SavingIcon = screen.Overlay("Saving", Pinned(Align.TopRight, -Theme.Margin, -Theme.Margin, 240, 48), alpha: 0);
+        SavingIcon = screen.Overlay("Saving", Pinned(Align.TopRight, -Theme.Margin, -150, 240, 48), alpha: 0);
         var icon = SavingIcon.Entity;
         icon.Text("hud.saving", Theme.Small.In(Theme.Ink), UiRect.Stretched(0, 0, 62, 0), Align.Right);
         var wheel = icon.Picture("Wheel", SavingFrames[0], Theme.Accent, Side(Align.Right, 48));

@@ -69,6 +69,15 @@ public sealed class MenuScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_save_is_told_in_the_pause_menu()
+    {
+        Directory.Delete(SaveGameManager.SavedGamePath);
+        File.WriteAllText(GameContent.SaveSettings.GetSavesPath(), "A file where the folder should be.");
+        play.AllowError("could not be saved").Pause().Choose("menu.save").Seconds(0.5f);
+        Assert.True(play.Shows(Widgets.Localized("hint.save_failed")));
+    }
+
+    [Fact]
     public void A_gamepad_alone_changes_an_option_and_quits()
     {
         const GamepadButton Down = GamepadButton.DpadDown;
