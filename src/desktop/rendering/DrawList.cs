@@ -29,7 +29,11 @@ internal sealed class DrawList
         foreach (var chunk in stage.Chunks)
             if (chunk.Cell is { Window: not null, Seen: var seen } && seen.Touches(chunk.Mesh.Bounds))
                 foreach (var (key, part, bounds) in chunk.Batches)
-                    if (view.Layers.Contains(key.Layer) && seen.Touches(bounds))
+                    if (
+                        view.Layers.Contains(key.Layer)
+                        && seen.Touches(bounds)
+                        && !(key.Material.Blend == BlendMode.Alpha && chunk.Cell.IsBlind)
+                    )
                         Add(new(chunk.Mesh, part, key.Material, bounds, chunk.Cell, key.RenderingLayers));
 
         foreach (var mover in stage.Movers)

@@ -14,15 +14,15 @@ public static partial class Props
             .Tint(Brown)
             .Group(crown =>
             {
-                for (int tier = 0; tier < 6; tier++)
+                for (int tier = 0; tier < 5; tier++)
                 {
-                    var (reach, top) = (2.3f - tier * 0.33f, 3.9f + tier * 1.05f);
+                    var (reach, top) = (2.4f - tier * 0.4f, 4.1f + tier * 1.25f);
                     crown
-                        .Sheet(10, 1, (u, v) => Circling(u, reach * v * Jag(u), top - 2.2f * v * Jag(u)))
+                        .Sheet(8, 1, (u, v) => Circling(u, reach * v * Jag(u), top - 2.6f * v * Jag(u)))
                         .Turn(y: tier * 47);
                 }
 
-                static float Jag(float u) => 0.85f + 0.2f * float.CosPi(10 * u);
+                static float Jag(float u) => 0.85f + 0.2f * float.CosPi(8 * u);
             })
             .Build();
 

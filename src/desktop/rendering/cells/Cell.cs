@@ -25,5 +25,9 @@ public sealed class Cell(Bounds bounds, Zone? zone = null)
     /// <summary>The space behind <see cref="Window"/>.</summary>
     public Frustum Seen { get; set; }
 
+    /// <summary>It is a window that is seen only from outside, where dark glass hides whatever is clear in it.</summary>
+    public bool IsBlind =>
+        Zone is null && Openings is [{ Portal.IsOneWay: true, From.Window: null } only] && only.Inside == this;
+
     internal List<Shine> Lights { get; } = [];
 }
