@@ -6,6 +6,8 @@ var command = new RootCommand("Plays Quillnox as a player would.")
 {
     WalkVerb.Command(),
     BenchVerb.Command(),
+    MonkeyVerb.Command(),
+    DamageVerb.Command(),
     ResumeVerb.Command(),
     WindowVerb.Command(),
 };

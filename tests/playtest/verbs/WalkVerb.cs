@@ -6,8 +6,6 @@ namespace Quillnox.Playtest;
 /// <summary>Plays a route, and fails at the first checkpoint missed or error logged.</summary>
 public static class WalkVerb
 {
-    private static readonly Dictionary<string, Func<Route>> Routes = new() { ["story"] = () => new StoryRoute() };
-
     public static Command Command()
     {
         var route = new Option<string>("--route")
@@ -15,7 +13,7 @@ public static class WalkVerb
             Description = "The route to play.",
             DefaultValueFactory = _ => "story",
         };
-        route.AcceptOnlyFromAmong([.. Routes.Keys]);
+        route.AcceptOnlyFromAmong([.. Routes.All.Keys]);
         var window = new Option<bool>("--window") { Description = "Draw every frame in a window." };
         var shots = new Option<string?>("--shots")
         {
@@ -43,7 +41,7 @@ public static class WalkVerb
         {
             string? pictures = given.GetValue(shots);
             bool draws = given.GetValue(window);
-            var way = Routes[given.GetRequiredValue(route)]();
+            var way = Routes.All[given.GetRequiredValue(route)]();
             using var folder = new DataFolder(given.GetValue(data));
             using var screen =
                 draws || pictures is not null ? new GameWindow(new(1280, 720)) { IsDrawing = draws } : null;
