@@ -15,12 +15,13 @@ public sealed partial class Play
 
     /// <summary>Tries a lock, and expects it to hold.</summary>
     public Play TryLocked(string name) =>
-        Use(name).Seconds(0.5f).Expect(Find<DynamicObject>(name).isLocked, $"{name} to stay locked");
+        Face(Find<DynamicObject>(name)).Press(Controls.USE).Seconds(0.5f).Expect(Find<DynamicObject>(name).isLocked, $"{name} to stay locked");
 
     /// <summary>Unlocks a thing with the key that is carried.</summary>
     public Play Unlock(string name) =>
         Expect(Find<DynamicObject>(name).isLocked, $"{name} to be locked")
-            .Use(name)
+            .Face(Find<DynamicObject>(name))
+            .Press(Controls.USE)
             .Expect(!Find<DynamicObject>(name).isLocked, $"the key to unlock {name}");
 
     /// <summary>Holds use on whatever is in the sights, and moves the mouse one way until something holds.</summary>
@@ -44,7 +45,7 @@ public sealed partial class Play
         if (thing.IsOpened == open)
             return this;
         string what = $"{name} to {(open ? "open" : "close")}";
-        Expect(!thing.isLocked, $"{name} to be unlocked").Approach(thing.Entity);
+        Expect(!thing.isLocked, $"{name} to be unlocked").Face(thing);
         if (thing.interactType == InteractType.Mouse)
             DragToEnd(thing, open, what);
         else if (thing is { dynamicType: DynamicType.Rotable, interactType: InteractType.Dynamic })
@@ -52,6 +53,17 @@ public sealed partial class Play
         else
             Press(Controls.USE);
         return UntilStill(thing.target).Expect(thing.IsOpened == open, what);
+    }
+
+    /// <summary>Seen from along the wall, a shut door is mostly hidden by its jamb, so the player steps in front of it.</summary>
+    private Play Face(DynamicObject thing)
+    {
+        Approach(thing.Entity);
+        var middle = MiddleOf(thing.Entity);
+        float square = Vector3.Dot((Position - middle).Flat.Normalized, thing.target.Forward);
+        if (thing.Entity.FindAbove<Portal>() is null || thing.IsOpened || MathF.Abs(square) > 0.6f)
+            return this;
+        return GoTo(middle with { Y = thing.target.Position.Y } + thing.target.Forward * MathF.CopySign(1.1f, square)).LookAt(middle);
     }
 
     private void DragToEnd(DynamicObject thing, bool open, string what)

@@ -21,13 +21,14 @@ public static class Scenery
 
         /// <summary>
         /// Adopts a thing at a local pose and returns it. A thing that is only meshes, colliders and lights becomes
-        /// static: give it its behaviour first, or else call <c>Movable</c> on it.
+        /// static, unless it rides on a door or drawer: give it its behaviour first, or else call <c>Movable</c> on it.
         /// </summary>
         public Entity Put(Placeable thing, Vector3 position = default, float yaw = 0)
         {
             var parts = thing.Entity.AllBelow<Component>(includeInactive: true);
             bool inert = parts.TrueForAll(part => part is MeshRenderer or Collider or Light);
-            return entity.Adopt(thing.Entity.At(position, new(0, yaw, 0))).MarkStatic(inert);
+            bool rides = entity.FindAbove<DynamicObject>() is not null;
+            return entity.Adopt(thing.Entity.At(position, new(0, yaw, 0))).MarkStatic(inert && !rides);
         }
 
         /// <summary>Puts a thing on top of this one's own mesh, or at a height, and returns this one, for chains.</summary>
