@@ -15,7 +15,10 @@ public sealed partial class Play
 
     /// <summary>Tries a lock, and expects it to hold.</summary>
     public Play TryLocked(string name) =>
-        Face(Find<DynamicObject>(name)).Press(Controls.USE).Seconds(0.5f).Expect(Find<DynamicObject>(name).isLocked, $"{name} to stay locked");
+        Face(Find<DynamicObject>(name))
+            .Press(Controls.USE)
+            .Seconds(0.5f)
+            .Expect(Find<DynamicObject>(name).isLocked, $"{name} to stay locked");
 
     /// <summary>Unlocks a thing with the key that is carried.</summary>
     public Play Unlock(string name) =>
@@ -63,7 +66,8 @@ public sealed partial class Play
         float square = Vector3.Dot((Position - middle).Flat.Normalized, thing.target.Forward);
         if (thing.Entity.FindAbove<Portal>() is null || thing.IsOpened || MathF.Abs(square) > 0.6f)
             return this;
-        return GoTo(middle with { Y = thing.target.Position.Y } + thing.target.Forward * MathF.CopySign(1.1f, square)).LookAt(middle);
+        return GoTo(middle with { Y = thing.target.Position.Y } + thing.target.Forward * MathF.CopySign(1.1f, square))
+            .LookAt(middle);
     }
 
     private void DragToEnd(DynamicObject thing, bool open, string what)
