@@ -88,6 +88,7 @@ public sealed partial class PlayerRig
                 SpeedChange = 4,
                 SlideControlChange = 0.5f,
             },
+            new HidingStateAsset(),
             new DeathStateAsset
             {
                 DeathCameraPosition = new(0.2f, 0.22f, 0),

@@ -1,0 +1,98 @@
+using Quillnox.Runtime.States;
+
+namespace Quillnox.Content;
+
+/// <summary>What came up with the water: one creature, with its body, its mind and its voice.</summary>
+public sealed partial class Drowned
+{
+    public Drowned(Entity parent, string name, Vector3 position, float yaw, IReadOnlyList<AudioClip> footsteps)
+    {
+        Entity = parent.Adopt(new Entity(name) { Layer = Layers.Creature }.At(position, new(0, yaw, 0)));
+        Health = Entity.Add(
+            new NPCHealth
+            {
+                HeadshotMultiplier = 4,
+                DamageSounds = CreatureSounds.Yelps,
+                DeathSound = CreatureSounds.DeathRattle,
+            }
+        );
+        Assemble();
+
+        var head = Entity.FindChild(Bones.Head)!;
+        var animator = Entity.Add(new Animator(DrownedMotion.Graph));
+        var agent = Entity.Add(new NavAgent { TurnSpeed = 150 });
+        Machine = Entity.Add(
+            new NPCStateMachine
+            {
+                StatesAsset = Mind(),
+                Animator = animator,
+                HeadBone = head.Transform,
+                SightsMask = Layers.Solid,
+                SightsDistance = 11,
+            }
+        );
+        var voice = Entity.Add(
+            new CreatureVoice
+            {
+                Machine = Machine,
+                Throat = head.Add(
+                    new AudioSource
+                    {
+                        SpatialBlend = 1,
+                        MinDistance = 2.5f,
+                        MaxDistance = 24,
+                    }
+                ),
+                Groans = CreatureSounds.Groans,
+                Shrieks = CreatureSounds.Shrieks,
+                Snarls = CreatureSounds.Snarls,
+            }
+        );
+
+        var limbs = Entity.Add(
+            new AudioSource
+            {
+                SpatialBlend = 1,
+                MinDistance = 2,
+                MaxDistance = 18,
+            }
+        );
+        animator
+            .On(ZombieStateGroup.HitMessage, () => Machine.SendAnimationMessage(ZombieStateGroup.HitMessage))
+            .On(DrownedMotion.SwingEvent, () => limbs.PlayOneShot(CreatureSounds.Swipe))
+            .On(DrownedMotion.StepEvent, () => limbs.PlayOneShot(footsteps.Random(), 0.7f))
+            .On(DrownedMotion.StepEvent, () => limbs.PlayOneShot(CreatureSounds.WetSteps.Random()));
+        Health.OnTakeDamage += _ => animator.SetTrigger(DrownedMotion.FlinchTrigger);
+        Health.DisableComponents.AddRange(animator, agent, Machine, voice);
+    }
+
+    public Entity Entity { get; }
+    public NPCHealth Health { get; }
+    public NPCStateMachine Machine { get; }
+
+    private static ZombieStateGroup Mind() =>
+        new()
+        {
+            DamageRange = new(14, 21),
+            AIStates =
+            [
+                new ZombiePatrolState
+                {
+                    PatrolType = ZombiePatrolState.PatrolTypeEnum.WaitTime,
+                    PatrolTime = 4,
+                    WalkSpeed = DrownedMotion.WalkSpeed,
+                    PatrolStoppingDistance = 0.3f,
+                },
+                new ZombieChaseState
+                {
+                    RunSpeed = DrownedMotion.RunSpeed,
+                    ChaseStoppingDistance = 1.05f,
+                    VeryClosePlayerDetection = 1.2f,
+                    // Wide enough for a player above or below it on a stair.
+                    AttackFOV = 100,
+                    AttackDistance = 1.7f,
+                },
+                new ZombiePlayerHideState { HidingCloseDistance = 2.4f, PatrolTime = 4 },
+            ],
+        };
+}
