@@ -39,6 +39,14 @@ public sealed partial class Material
             named = named.SetItem(parameter, value);
     }
 
+    public Color GetColor(string parameter) =>
+        parameter switch
+        {
+            BaseColorName => Color,
+            EmissionColorName => Emission,
+            _ => throw Unknown(parameter),
+        };
+
     public void SetColor(string parameter, Color color)
     {
         if (parameter == BaseColorName)

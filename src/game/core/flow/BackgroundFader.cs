@@ -3,9 +3,10 @@ namespace Quillnox.Runtime;
 /// <summary>Covers and uncovers the screen.</summary>
 public sealed class BackgroundFader : Component
 {
-    private int latestFade;
-
     public required Image Background { get; init; }
+
+    /// <summary>Counts the fades, so that whoever began one can tell whether the screen is still theirs.</summary>
+    public int LatestFade { get; private set; }
 
     /// <summary>
     /// With <paramref name="fadeOut"/>, waits and then uncovers; without, covers and then waits. The wait is in real
@@ -13,8 +14,8 @@ public sealed class BackgroundFader : Component
     /// </summary>
     public IEnumerator StartBackgroundFade(bool fadeOut, float waitTime = 0, float fadeSpeed = 3)
     {
+        int fade = ++LatestFade;
         yield return Wait.EndOfFrame;
-        int fade = ++latestFade;
         if (!fadeOut && !Background.Enabled)
             Background.Alpha = 0;
         Background.Enabled = true;
@@ -22,13 +23,13 @@ public sealed class BackgroundFader : Component
             yield return Wait.RealSeconds(waitTime);
 
         float target = fadeOut ? 0 : 1;
-        while (fade == latestFade && Background.Alpha != target)
+        while (fade == LatestFade && Background.Alpha != target)
         {
             Background.Alpha = Mathx.MoveTowards(Background.Alpha, target, Clock.Delta * fadeSpeed);
             yield return null;
         }
 
-        if (fade == latestFade)
+        if (fade == LatestFade)
             Background.Enabled = !fadeOut;
         if (!fadeOut && waitTime > 0)
             yield return Wait.RealSeconds(waitTime);

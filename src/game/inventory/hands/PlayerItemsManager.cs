@@ -156,9 +156,11 @@ public sealed class PlayerItemsManager : PlayerComponent
 
     private IEnumerator PutAway()
     {
-        if (CurrentItem is not { } item || !item.IsEquipped())
-            yield break;
-        item.OnItemDeselect();
-        yield return Wait.While(item.IsEquipped);
+        // An item may refuse for a while, as the camcorder does until it has been raised.
+        while (CurrentItem?.IsEquipped() == true)
+        {
+            CurrentItem.OnItemDeselect();
+            yield return null;
+        }
     }
 }
