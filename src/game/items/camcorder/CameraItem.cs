@@ -12,7 +12,7 @@ public sealed partial class CameraItem : PlayerItemBehaviour
     /// <summary>The number of the camcorder's fade to black, until it has begun the fade back.</summary>
     private int? coveringFade;
 
-    public ItemGuid BatteryInventoryItem { get; set; }
+    public required ItemGuid BatteryInventoryItem { get; init; }
     public required AudioSource CameraAudio { get; init; }
 
     /// <summary>Each is both a state of the animator and the trigger that leads to it.</summary>

@@ -8,7 +8,7 @@ public sealed class FlashlightItem : HandHeldItem
     /// <summary>Seconds of light left.</summary>
     private float currentBattery;
 
-    public ItemGuid BatteryInventoryItem { get; set; }
+    public required ItemGuid BatteryInventoryItem { get; init; }
     public required Light FlashlightLight { get; init; }
     public float LightIntensity { get; set; } = 1;
     public bool InfiniteBattery { get; set; }

@@ -10,7 +10,7 @@ public sealed partial class LanternItem : FlameItem
     /// <summary>Seconds of fuel left.</summary>
     private float currentFuel;
 
-    public ItemGuid FuelInventoryItem { get; set; }
+    public required ItemGuid FuelInventoryItem { get; init; }
     public required Light LanternLight { get; init; }
     public MeshRenderer? LanternFlame { get; init; }
 

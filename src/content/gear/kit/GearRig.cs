@@ -1,0 +1,76 @@
+namespace Quillnox.Content;
+
+/// <summary>
+/// The entities of one hand-held item. Below its model, which the animator drives, is the <see cref="Hand"/> with the
+/// axes of the view, and below that the <see cref="Item"/> with the axes of the thing that is held.
+/// </summary>
+public sealed class GearRig
+{
+    /// <summary>The rendering layer of all that is held. An item's own light skips it, or it would burn out the hand.</summary>
+    public const uint HeldLighting = 1 << 8;
+
+    private readonly PlayerRig player;
+
+    /// <param name="at">Where the item's origin rests, from the eye.</param>
+    public GearRig(PlayerRig player, string name, AnimatorGraph graph, Vector3 at, Vector3 euler = default)
+    {
+        this.player = player;
+        Root = player.Sway.Child(name);
+        Audio = Root.Add(new AudioSource());
+        Model = Root.Child("Model");
+        Model.ActiveSelf = false;
+        Animator = Model.Add(new Animator(graph));
+        Animator.On(GearClips.DrawEvent, () => Audio.PlayOneShot(ItemSounds.GearDraw));
+        Animator.On(GearClips.StowEvent, () => Audio.PlayOneShot(ItemSounds.GearStow));
+        Hand = Model.Child(GearClips.Hand, at);
+        Item = Hand.Child("Item", default, euler);
+    }
+
+    public Entity Root { get; }
+    public AudioSource Audio { get; }
+
+    /// <summary>The item's <see cref="PlayerItemBehaviour.ItemObject"/>.</summary>
+    public Entity Model { get; }
+
+    public Animator Animator { get; }
+    public Entity Hand { get; }
+    public Entity Item { get; }
+
+    /// <summary>Adds a mesh to the item, or to one of its parts.</summary>
+    public MeshRenderer Show(Model model, Entity? parent = null) =>
+        (parent ?? Item).Child(model.Mesh.Name).Add(model.Renderer());
+
+    /// <summary>Closes the hand round a handle, which is placed in the item's space.</summary>
+    /// <param name="toElbow">The direction of the forearm, in the axes of the view.</param>
+    public void Grasp(Grip grip, Vector3 at = default, Vector3 euler = default, Vector3? toElbow = null)
+    {
+        var fist = Item.Child("Fist", at, euler).With(Hands.Hand(grip).Renderer());
+        fist.Child("Thumb", grip.ThumbRoot).Add(Hands.Thumb(grip).Renderer());
+        var wrist = Hand.Transform.ToLocalPoint(fist.Transform.ToWorldPoint(grip.Wrist));
+        Hand.Child("Sleeve", wrist).Add(Hands.Sleeve(toElbow ?? new(0.45f, -0.55f, -0.7f)).Renderer());
+    }
+
+    /// <summary>Hands the finished item to the player, as the next in the order of the catalogue.</summary>
+    public T Issue<T>(T item, MotionPreset sway)
+        where T : PlayerItemBehaviour
+    {
+        item.MotionPreset = sway;
+        item.WallHitMask = Layers.Solid;
+        (item.WallHitRayRadius, item.WallHitRayDistance, item.WallHitAmount) = (0.1f, 0.55f, 0.14f);
+        Model.SetLayerRecursively(Layers.Held);
+        foreach (var renderer in Model.AllBelow<MeshRenderer>(includeInactive: true))
+            (renderer.CastsShadow, renderer.RenderingLayers) = (false, HeldLighting);
+        player.Hands.PlayerItems.Add(Root.Add(item));
+        return item;
+    }
+
+    /// <summary>A weak light that reaches only what is held.</summary>
+    public static Light Glow(Color color, float intensity) =>
+        new()
+        {
+            Color = color,
+            Intensity = intensity,
+            Range = 1.5f,
+            RenderingLayers = HeldLighting,
+        };
+}
