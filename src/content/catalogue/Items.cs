@@ -10,16 +10,15 @@ public static partial class Items
     public static Item Lighter { get; } = Gear(1, (1, 1));
     public static Item Candle { get; } = Gear(2, (1, 1));
     public static Item Lantern { get; } = Gear(3, (1, 2));
-    public static Item PocketKnife { get; } = Gear(4, (2, 1));
-    public static Item RustyKnife { get; } = Gear(5, (2, 1));
-    public static Item Axe { get; } = Gear(6, (3, 1));
+    public static Item Camcorder { get; } = Gear(4, (2, 1));
+    public static Item EmfMeter { get; } = Gear(5, (1, 2));
+    public static Item Thermometer { get; } = Gear(6, (1, 1));
+    public static Item PocketKnife { get; } = Gear(7, (2, 1));
+    public static Item RustyKnife { get; } = Gear(8, (2, 1));
+    public static Item Axe { get; } = Gear(9, (3, 1));
 
     /// <summary>Its quantity is the rounds in the magazine.</summary>
-    public static Item Pistol { get; } = Gear(7, (2, 1), showsRounds: true);
-
-    public static Item Camcorder { get; } = Gear(8, (2, 1));
-    public static Item EmfMeter { get; } = Gear(9, (1, 2));
-    public static Item Thermometer { get; } = Gear(10, (1, 1));
+    public static Item Pistol { get; } = Gear(10, (2, 1), showsRounds: true);
 
     public static Item Battery { get; } = Supply((1, 1), stack: 8, [Feeds(Flashlight), Feeds(Camcorder)]);
     public static Item LampOil { get; } = Supply((1, 1), stack: 4, [Feeds(Lantern)]);

@@ -31,7 +31,6 @@ public static class Looks
                     TopLayer = { Override = true },
                 },
                 new Raindrop { Raining = { Override = 0 }, DropletsGravity = { Override = 0.6f } },
-                new NightVision { Active = false, Strength = { Override = 1 } },
             ],
         };
 
@@ -64,6 +63,7 @@ public static class Looks
                     GlitchIntensity = { Override = 0.25f },
                     GlitchFrequency = { Override = 0.4f },
                 },
+                new NightVision { Active = false, Strength = { Override = 1 } },
             ],
         };
 }

@@ -37,13 +37,18 @@ public static class CamcorderOverlay
         var dot = record.Picture("Dot", Shapes.Disc, Theme.Danger, Pinned(Align.Left, 0, 0, 28, 28));
         record.Text("camcorder.recording", Print, UiRect.Stretched(42, 0, 0, 0));
 
-        var battery = frame.Picture("Battery", GearPanels.Battery, Theme.Ink, Pinned(Align.TopRight, -Inset, -28, 96, 96));
+        var battery = frame.Picture(
+            "Battery",
+            GearPanels.Battery,
+            Theme.Ink,
+            Pinned(Align.TopRight, -Inset, -28, 96, 96)
+        );
         GearPanels.Fill(battery.Entity, UiRect.Stretched(12, 34, 22, 34));
         var moon = frame.Picture("Night vision", Moon, Theme.Ink, Pinned(Align.TopRight, -Inset - 120, -50, 52, 52));
         var clock = frame.Label("Clock", Print, Pinned(Align.BottomRight, -Inset, Inset, 230, 44));
         clock.Wraps = false;
 
-        var hints = frame.Text("camcorder.hints", Theme.Small.In(Theme.Ink), Band(Align.Bottom, 44, Inset, 420), Align.Center);
+        frame.Text("camcorder.hints", Theme.Small.In(Theme.Ink), Band(Align.Bottom, 44, Inset, 420), Align.Center);
         return new("Camera", overlay, Zoom(frame), clock, battery, moon, dot, Meters(frame));
     }
 

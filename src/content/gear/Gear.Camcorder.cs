@@ -16,8 +16,24 @@ public static partial class Gear
         .State(
             "CameraReload",
             new AnimationClip(2.4f)
-                .Move(Hand, (0, AtTheEye), (0.5f, -0.04f, -0.05f, 0), (0.9f, -0.04f, -0.08f, 0), (1.2f, -0.04f, -0.05f, 0), (1.7f, -0.04f, -0.06f, 0), (2.4f, AtTheEye))
-                .Turn(Hand, (0, 0, 0, 0), (0.5f, -30, -40, -10), (1.1f, -38, -44, -16), (1.25f, -26, -40, -8), (1.7f, -30, -40, -10), (2.4f, 0, 0, 0))
+                .Move(
+                    Hand,
+                    (0, AtTheEye),
+                    (0.5f, -0.04f, -0.05f, 0),
+                    (0.9f, -0.04f, -0.08f, 0),
+                    (1.2f, -0.04f, -0.05f, 0),
+                    (1.7f, -0.04f, -0.06f, 0),
+                    (2.4f, AtTheEye)
+                )
+                .Turn(
+                    Hand,
+                    (0, 0, 0, 0),
+                    (0.5f, -30, -40, -10),
+                    (1.1f, -38, -44, -16),
+                    (1.25f, -26, -40, -8),
+                    (1.7f, -30, -40, -10),
+                    (2.4f, 0, 0, 0)
+                )
                 .Event(0.35f, nameof(ItemSounds.BatteryChange))
         )
         .OnTrigger("CameraHide", fade: 0)
@@ -27,7 +43,12 @@ public static partial class Gear
     {
         var rig = new GearRig(level.Player, "Camcorder in hand", CamcorderGraph, new(0.15f, -0.127f, 0.34f));
         rig.Show(ItemModels.Camcorder);
-        rig.Grasp(new(0.032f, 0.04f) { ThumbTip = new(0.018f, 0.07f, 0) }, default, new(-90, 0, 0), new(0.3f, -0.8f, -0.5f));
+        rig.Grasp(
+            new(0.032f, 0.04f) { ThumbTip = new(0.018f, 0.07f, 0) },
+            default,
+            new(-90, 0, 0),
+            new(0.3f, -0.8f, -0.5f)
+        );
         rig.SoundOn(ItemSounds.BatteryChange);
 
         var look = rig.Root.Child("Camcorder look").Add(Looks.Camcorder());

@@ -4,26 +4,52 @@ namespace Quillnox.Content;
 
 public static partial class Gear
 {
-    private const string ChangeBattery = "Change battery";
-
     /// <summary>Dips out of sight, where the other hand does the work, and comes back with a shake.</summary>
     private static readonly AnimatorGraph FlashlightGraph = Cycle("Flashlight")
         .State(
             "FlashlightReload",
             new AnimationClip(2)
-                .Move(Hand, (0, 0, 0, 0), (0.35f, -0.08f, -0.11f, 0), (0.75f, -0.08f, -0.13f, 0), (0.95f, -0.08f, -0.1f, 0), (1.4f, -0.08f, -0.12f, 0), (1.75f, 0, 0.01f, 0), (2, 0, 0, 0))
-                .Turn(Hand, (0, 0, 0, 0), (0.35f, -50, -25, 10), (0.55f, -52, -25, -10), (0.95f, -46, -22, 12), (1.4f, -50, -25, -8), (1.75f, 3, 0, 0), (2, 0, 0, 0))
-                .Event(0.15f, ChangeBattery),
+                .Move(
+                    Hand,
+                    (0, 0, 0, 0),
+                    (0.35f, -0.08f, -0.11f, 0),
+                    (0.75f, -0.08f, -0.13f, 0),
+                    (0.95f, -0.08f, -0.1f, 0),
+                    (1.4f, -0.08f, -0.12f, 0),
+                    (1.75f, 0, 0.01f, 0),
+                    (2, 0, 0, 0)
+                )
+                .Turn(
+                    Hand,
+                    (0, 0, 0, 0),
+                    (0.35f, -50, -25, 10),
+                    (0.55f, -52, -25, -10),
+                    (0.95f, -46, -22, 12),
+                    (1.4f, -50, -25, -8),
+                    (1.75f, 3, 0, 0),
+                    (2, 0, 0, 0)
+                )
+                .Event(0.15f, nameof(ItemSounds.BatteryChange)),
             then: "FlashlightIdle"
         )
         .OnTrigger("Reload", "FlashlightReload", from: "FlashlightIdle");
 
     private static void Flashlight(Level level)
     {
-        var rig = new GearRig(level.Player, "Flashlight in hand", FlashlightGraph, new(0.2f, -0.16f, 0.38f), new(-6, -8, 0));
+        var rig = new GearRig(
+            level.Player,
+            "Flashlight in hand",
+            FlashlightGraph,
+            new(0.2f, -0.16f, 0.38f),
+            new(-6, -8, 0)
+        );
         rig.Show(ItemModels.Flashlight);
-        rig.Grasp(new(0.02f, 0.02f) { Slant = 0.05f, ThumbTip = new(-0.004f, 0.07f, -0.028f) }, new(0, 0, -0.01f), new(60, 90, 90) * 0 + new Vector3(90, 0, 0));
-        rig.Animator.On(ChangeBattery, () => rig.Audio.PlayOneShot(ItemSounds.BatteryChange));
+        rig.Grasp(
+            new(0.02f, 0.02f) { Slant = 0.05f, ThumbTip = new(-0.03f, 0.062f, -0.004f) },
+            new(0, 0, -0.01f),
+            new(0, -90, -90)
+        );
+        rig.SoundOn(ItemSounds.BatteryChange);
 
         // The beam starts beside the eye, not at the lens, so that it stays on this side of a wall.
         var beam = rig.Hand.Child("Beam", new(-0.04f, 0.04f, -0.25f), new(-1, -2, 0));

@@ -13,7 +13,11 @@ public static partial class Gear
         .Move(OilCan, (0, -0.1f, -0.35f, 0), (0.7f, 0, 0, 0))
         .Turn(OilCan, (0.3f, 0, 0, 50), (0.7f, 0, 0, 0));
 
-    private static readonly AnimatorGraph LanternGraph = Cycle("Lantern", Draw(0.8f, drop: 0.5f), Hide(0.6f, drop: 0.5f))
+    private static readonly AnimatorGraph LanternGraph = Cycle(
+            "Lantern",
+            Draw(0.8f, drop: 0.5f),
+            Hide(0.6f, drop: 0.5f)
+        )
         .State("Lantern_Reload_Start", StartRefill)
         .State("Lantern_Reload_End", StartRefill.Reversed(), then: "LanternIdle")
         .OnTrigger("Reload", "Lantern_Reload_Start", from: "LanternIdle")
@@ -24,7 +28,12 @@ public static partial class Gear
         var rig = new GearRig(level.Player, "Lantern in hand", LanternGraph, new(0.3f, 0.04f, 0.6f), new(0, -12, 0));
         var handle = rig.Item.Child("Handle");
         rig.Show(ItemModels.Lantern, handle);
-        rig.Grasp(new(0.005f, 0.005f) { Slant = 0.01f }, new(0, -0.005f, 0), new(0, 0, 90), toElbow: new(0.55f, -0.3f, -0.75f));
+        rig.Grasp(
+            new(0.005f, 0.005f) { Slant = 0.01f },
+            new(0, -0.005f, 0),
+            new(0, 0, 90),
+            toElbow: new(0.55f, -0.3f, -0.75f)
+        );
         var flame = Flame(handle.Child("Wick", new(0, -0.253f, 0)), 0.065f);
 
         var can = rig.Model.Child(OilCan, new(-0.02f, -0.12f, 0.52f), new(0, 0, -100));

@@ -14,7 +14,15 @@ public sealed partial class PlayerRig
         Head = Look.Entity.Child("Head");
         Eyes = Head.Child("Eyes").Add(new VirtualCamera { FieldOfView = 65 });
         Hands = Head.Child("Hands").Add(new PlayerItemsManager());
-        Head.Add(new MotionController());
+        Sway = Hands.Entity.Child("Sway");
+        Motion = Head.Add(
+            new MotionController
+            {
+                HeadMotionTransform = Head.Transform,
+                HandsMotionTransform = Sway.Transform,
+                MotionPreset = Sways.Head,
+            }
+        );
 
         Camera = root.Child("Main camera", position)
             .With(new CameraRig())
@@ -57,7 +65,11 @@ public sealed partial class PlayerRig
     public Entity Head { get; }
 
     public VirtualCamera Eyes { get; }
+    public MotionController Motion { get; }
     public PlayerItemsManager Hands { get; }
+
+    /// <summary>The parent of the hand-held items, which their motion moves.</summary>
+    public Entity Sway { get; }
 
     /// <summary>The scene's main camera, which follows whichever virtual camera is live.</summary>
     public Camera Camera { get; }

@@ -25,6 +25,9 @@ public static class Layers
     /// <summary>Unseen walls at the edges of a level, which stop bodies but neither sight nor shots.</summary>
     public const int Boundary = 10;
 
+    /// <summary>Anomalies and cold spots: triggers that only the instruments find.</summary>
+    public const int Sensed = 14;
+
     /// <summary>What can be stood on, bumped into and hidden behind.</summary>
     public static LayerMask Solid { get; } = LayerMask.Of(Default, Interact, Slide);
 }

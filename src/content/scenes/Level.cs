@@ -16,6 +16,7 @@ public sealed partial class Level
         Managers = root.Child("Managers").With(new ScreenshotCapturer());
         Hub = Managers.Add(NewHub());
         AddIconModules();
+        Gear.Issue(this);
         Presence = Managers.Add(new PlayerPresenceManager { Player = Player.Entity });
         Saves = Managers.Add(new SaveGameManager { SavingIcon = Hud.SavingIcon });
         Inventory = AddInventory();

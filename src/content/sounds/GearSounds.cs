@@ -15,11 +15,18 @@ public static class GearSounds
         Sound.Shot(
             0.3f,
             -26,
-            s => s.Add(s.Crunch(0.08f, 900, 2500, 9000)).Add(s.Click(Metal, 2400), 0.5f).Add(s.Burst(0.2f, 300, 1400, 0.03f), 0.25f, 0.05f)
+            s =>
+                s.Add(s.Crunch(0.08f, 900, 2500, 9000))
+                    .Add(s.Click(Metal, 2400), 0.5f)
+                    .Add(s.Burst(0.2f, 300, 1400, 0.03f), 0.25f, 0.05f)
         );
 
     public static AudioClip CandleBlow { get; } =
-        Sound.Shot(0.45f, -27, s => s.Add(s.Burst(0.4f, 350, 2200, 0.04f)).Add(s.Burst(0.15f, 60, 220, 0.01f), 0.6f, 0.03f));
+        Sound.Shot(
+            0.45f,
+            -27,
+            s => s.Add(s.Burst(0.4f, 350, 2200, 0.04f)).Add(s.Burst(0.15f, 60, 220, 0.01f), 0.6f, 0.03f)
+        );
 
     public static AudioClip LanternRattle { get; } =
         Sound.Shot(
@@ -42,7 +49,14 @@ public static class GearSounds
         );
 
     public static AudioClip CamcorderOn { get; } =
-        Sound.Shot(1, -28, s => s.Add(s.Click(Plastic, 1500)).Add(Motor(s, 0.6f, 140, 260), 0.4f, 0.12f).Add(s.Click(Plastic, 900), 0.7f, 0.72f));
+        Sound.Shot(
+            1,
+            -28,
+            s =>
+                s.Add(s.Click(Plastic, 1500))
+                    .Add(Motor(s, 0.6f, 140, 260), 0.4f, 0.12f)
+                    .Add(s.Click(Plastic, 900), 0.7f, 0.72f)
+        );
 
     public static AudioClip CamcorderOff { get; } =
         Sound.Shot(0.35f, -29, s => s.Add(s.Click(Plastic, 1200)).Add(Motor(s, 0.28f, 240, 110), 0.4f, 0.04f));
@@ -51,7 +65,12 @@ public static class GearSounds
     public static AudioClip ZoomOut { get; } = Sound.Shot(1.5f, -34, s => s.Add(Motor(s, 1.5f, 300, 265)));
 
     public static AudioClip NightVisionSwitch { get; } =
-        Sound.Shot(0.7f, -30, s => s.Add(s.Click(Plastic, 1300)).Add(s.Tone(0.6f, Synth.Glide(1800, 6500, 0.6f)).Swell(0.3f), 0.15f, 0.05f));
+        Sound.Shot(
+            0.7f,
+            -30,
+            s =>
+                s.Add(s.Click(Plastic, 1300)).Add(s.Tone(0.6f, Synth.Glide(1800, 6500, 0.6f)).Swell(0.3f), 0.15f, 0.05f)
+        );
 
     public static AudioClip MeterBeep { get; } =
         Sound.Loop(
@@ -61,7 +80,7 @@ public static class GearSounds
             {
                 for (int i = 0; i < 8; i++)
                     s.Add(s.Tone(0.08f, _ => 1150, 3).Fade(0.004f, 0.02f), 1, 0.06f + i * 0.25f);
-                return s.Add(s.Crunch(s.Length, 25, 1500, 5000), 0.3f);
+                s.Add(s.Crunch(s.Length, 25, 1500, 5000), 0.3f);
             }
         );
 

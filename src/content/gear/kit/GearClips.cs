@@ -6,8 +6,8 @@ public static class GearClips
     public const string Hand = "Hand";
     public const string Item = "Hand/Item";
     public const string Thumb = "Hand/Item/Fist/Thumb";
-    public const string DrawEvent = "Draw";
-    public const string StowEvent = "Stow";
+    public const string DrawEvent = nameof(ItemSounds.GearDraw);
+    public const string StowEvent = nameof(ItemSounds.GearStow);
 
     public static AnimationClip Idle { get; } =
         new AnimationClip(4).Bob(Hand, new(0, 0.002f, 0.001f)).Swing(Hand, new(0.4f, 0, 0.3f), phase: 0.2f);

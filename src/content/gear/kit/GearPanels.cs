@@ -11,15 +11,28 @@ public static class GearPanels
         Shapes.Stroke("Torch", "M3 20H24L31 15H35V33H31L24 28H3ZM24 20V28M40 24H46M39 16L44 12M39 32L44 36", 2);
 
     private static Sprite Lamp { get; } =
-        Shapes.Stroke("Lamp", "M12 45H36V40H12ZM16 40C9 31 11 21 18 14H30C37 21 39 31 32 40M19 14V10H29V14M16 15C10 0 38 0 32 15", 1.3f);
+        Shapes.Stroke(
+            "Lamp",
+            "M12 45H36V40H12ZM16 40C9 31 11 21 18 14H30C37 21 39 31 32 40M19 14V10H29V14M16 15C10 0 38 0 32 15",
+            1.3f
+        );
 
     private static Sprite Flame { get; } =
-        Sprite.Draw("Flame", 48, 48, c => c.FillPath("M24 18C25 24 29 27 29 32A5 5 0 0 1 19 32C19 27 23 25 24 18Z", SkiaSharp.SKColors.White));
+        Sprite.Draw(
+            "Flame",
+            48,
+            48,
+            c => c.FillPath("M24 18C25 24 29 27 29 32A5 5 0 0 1 19 32C19 27 23 25 24 18Z", SkiaSharp.SKColors.White)
+        );
 
     /// <summary>An empty panel, hidden until its item is drawn.</summary>
     public static CanvasGroup Corner(Hud hud, string name, float width, float height)
     {
-        var panel = hud.Overlays.Overlay(name, Pinned(Align.BottomRight, -Theme.Margin, Theme.Margin, width, height), alpha: 0);
+        var panel = hud.Overlays.Overlay(
+            name,
+            Pinned(Align.BottomRight, -Theme.Margin, Theme.Margin, width, height),
+            alpha: 0
+        );
         panel.Entity.Picture("Shade", Shapes.Glow, Theme.Night with { A = 0.6f }, UiRect.Stretched(-60));
         panel.Entity.ActiveSelf = false;
         return panel;
@@ -46,7 +59,7 @@ public static class GearPanels
     public static Image Fill(Entity parent, UiRect rect)
     {
         var fill = parent.Picture("Fill", null, Theme.Ink, rect);
-        fill.Fill = FillMethod.Horizontal;
+        fill.Fill = ImageFill.Horizontal;
         return fill;
     }
 }

@@ -20,8 +20,7 @@ public sealed class GearRig
         Model = Root.Child("Model");
         Model.ActiveSelf = false;
         Animator = Model.Add(new Animator(graph));
-        Animator.On(GearClips.DrawEvent, () => Audio.PlayOneShot(ItemSounds.GearDraw));
-        Animator.On(GearClips.StowEvent, () => Audio.PlayOneShot(ItemSounds.GearStow));
+        SoundOn(ItemSounds.GearDraw, ItemSounds.GearStow);
         Hand = Model.Child(GearClips.Hand, at);
         Item = Hand.Child("Item", default, euler);
     }
@@ -38,7 +37,7 @@ public sealed class GearRig
 
     /// <summary>Adds a mesh to the item, or to one of its parts.</summary>
     public MeshRenderer Show(Model model, Entity? parent = null) =>
-        (parent ?? Item).Child(model.Mesh.Name).Add(model.Renderer());
+        (parent ?? Item).Child(model.Name).Add(model.Renderer());
 
     /// <summary>Closes the hand round a handle, which is placed in the item's space.</summary>
     /// <param name="toElbow">The direction of the forearm, in the axes of the view.</param>
@@ -48,6 +47,29 @@ public sealed class GearRig
         fist.Child("Thumb", grip.ThumbRoot).Add(Hands.Thumb(grip).Renderer());
         var wrist = Hand.Transform.ToLocalPoint(fist.Transform.ToWorldPoint(grip.Wrist));
         Hand.Child("Sleeve", wrist).Add(Hands.Sleeve(toElbow ?? new(0.45f, -0.55f, -0.7f)).Renderer());
+    }
+
+    /// <summary>Closes a left hand round a thing of its own below the model. The grip is mirrored in X.</summary>
+    public void Steady(Entity thing, Grip grip, Vector3 at = default, Vector3 euler = default)
+    {
+        var left = new ModelBuilder("Left hand")
+            .Group(hand =>
+                hand.Add(Hands.Hand(grip))
+                    .Add(Hands.Thumb(grip))
+                    .At(grip.ThumbRoot)
+                    .Add(Hands.Sleeve(grip.Wrist - grip.Knuckles))
+                    .At(grip.Wrist)
+            )
+            .Scale(-1, 1, 1)
+            .Build();
+        Show(left, thing).Entity.At(at, euler);
+    }
+
+    /// <summary>Plays each sound at the clip events that bear its name.</summary>
+    public void SoundOn(params AudioClip[] sounds)
+    {
+        foreach (var sound in sounds)
+            Animator.On(sound.Name, () => Audio.PlayOneShot(sound));
     }
 
     /// <summary>Hands the finished item to the player, as the next in the order of the catalogue.</summary>

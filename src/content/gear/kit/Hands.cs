@@ -104,7 +104,12 @@ public static class Hands
         (Vector3, float, float) Ring(float along, float radius) => (axis * along, radius, radius);
     }
 
-    private static void AddFinger(ModelBuilder model, Grip grip, (float Y, float Radius, float Length) finger, Vector3 reach)
+    private static void AddFinger(
+        ModelBuilder model,
+        Grip grip,
+        (float Y, float Radius, float Length) finger,
+        Vector3 reach
+    )
     {
         var (y, radius, length) = finger;
         var knuckle = grip.Knuckles + new Vector3(0, y, -MathF.Abs(y - 0.008f) * 0.15f);

@@ -86,7 +86,12 @@ public static class Sways
                     PositionSpringSettings = spring,
                     RotationSpringSettings = spring,
                 },
-                new NoiseMotion { noiseSpeed = 0.6f, positionAmplitude = new(0.004f), rotationAmplitude = new(0.8f) },
+                new NoiseMotion
+                {
+                    noiseSpeed = 0.6f,
+                    positionAmplitude = new(0.004f),
+                    rotationAmplitude = new(0.8f),
+                },
                 new JumpMotion { Weight = heft, jumpSettings = new(new(0, -0.02f, 0), new(2, 0, 0), 0.15f) },
                 Landing(new Vector3(0, -0.05f, 0) * heft, new(5, 0, 0))
             ),

@@ -50,7 +50,8 @@ public abstract class PlayerItemBehaviour : Component, ISaveableCustom
     public Vector3 LookForward => LookController.LookForward;
     public Vector3 LookForward2D => LookController.LookForward2D;
     public Vector3 LookCross => LookController.LookCross;
-    public Ray CameraRay => new(PlayerManager.MainCamera.Transform.Position, PlayerManager.MainCamera.Transform.Forward);
+    public Ray CameraRay =>
+        new(PlayerManager.MainCamera.Transform.Position, PlayerManager.MainCamera.Transform.Forward);
     public bool CanInteract => PlayerItems.CanInteract;
 
     public virtual StorableCollection OnCustomSave() => [];
@@ -115,7 +116,13 @@ public abstract class PlayerItemBehaviour : Component, ISaveableCustom
         float free = blocked ? Mathx.InverseLerp(0, WallHitRayDistance, hitDistance) : 1;
         var target = Vector3.Back * WallHitAmount * (1 - free);
         var pushed = WallHitTransform ?? Transform;
-        pushed.LocalPosition = Vector3.SmoothDamp(pushed.LocalPosition, target, ref wallHitVel, WallHitTime, Clock.Delta);
+        pushed.LocalPosition = Vector3.SmoothDamp(
+            pushed.LocalPosition,
+            target,
+            ref wallHitVel,
+            WallHitTime,
+            Clock.Delta
+        );
     }
 
     private void DetectWall()

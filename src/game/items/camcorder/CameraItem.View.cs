@@ -98,7 +98,9 @@ public sealed partial class CameraItem
 
     private void UpdateZoom(bool zoomsIn)
     {
-        SetZoom(Mathx.MoveTowards(currentZoom, zoomsIn ? CameraZoomFOV : defaultZoom, Clock.Delta * CameraZoomSpeed * 10));
+        SetZoom(
+            Mathx.MoveTowards(currentZoom, zoomsIn ? CameraZoomFOV : defaultZoom, Clock.Delta * CameraZoomSpeed * 10)
+        );
         bool motorRuns = ZoomShare is > 0 and < 1;
         if (motorRuns)
             CameraAudio.SetSoundClip(zoomsIn ? CameraZoomIn : CameraZoomOut, play: true);

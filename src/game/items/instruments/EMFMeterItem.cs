@@ -57,7 +57,9 @@ public sealed class EMFMeterItem : InstrumentItem
     protected override EquipAnimation Cycle => new(EMFDrawState, EMFHideState, null, EMFHideTrigger, DrawTrim);
 
     private float NoiseFloor =>
-        EnableNoise ? MathF.Max(BackgroundNoise + NoiseAmount * (Perlin.Noise(Clock.Time * NoiseSpeed, 0) - 0.5f), 0) : 0;
+        EnableNoise
+            ? MathF.Max(BackgroundNoise + NoiseAmount * (Perlin.Noise(Clock.Time * NoiseSpeed, 0) - 0.5f), 0)
+            : 0;
 
     protected override void OnUpdate()
     {

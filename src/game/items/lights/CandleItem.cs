@@ -23,7 +23,8 @@ public sealed class CandleItem : FlameItem
 
     public override string Name => "Candle";
 
-    protected override EquipAnimation Cycle => new(CandleDrawState, CandleHideState, CandleIdleState, CandleBlowTrigger);
+    protected override EquipAnimation Cycle =>
+        new(CandleDrawState, CandleHideState, CandleIdleState, CandleBlowTrigger);
 
     /// <summary>An event of the hide animation.</summary>
     public void BlowOutFlame()

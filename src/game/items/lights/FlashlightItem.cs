@@ -44,7 +44,13 @@ public sealed class FlashlightItem : HandHeldItem
     public override string Name => "Flashlight";
 
     protected override EquipAnimation Cycle =>
-        new(FlashlightDrawState, FlashlightHideState, FlashlightIdleState, FlashlightHideTrigger, HideTrim: FlashlightHideTrim);
+        new(
+            FlashlightDrawState,
+            FlashlightHideState,
+            FlashlightIdleState,
+            FlashlightHideTrigger,
+            HideTrim: FlashlightHideTrim
+        );
 
     public void SetLightState(bool state)
     {
