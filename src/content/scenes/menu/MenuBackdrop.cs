@@ -91,7 +91,7 @@ internal static class MenuBackdrop
             root.Put(Window(3.2f, lit: false), new(EngineHouse.Min.X, 4, EngineHouse.Center.Z + i * 5), -90);
             root.Put(Window(1.8f, lit: i == 0), new(BoilerHouse.Center.X + i * 3.4f, 1.6f, BoilerHouse.Min.Z), 180);
         }
-        root.Put(Watcher(), new(middle + 0.1f, 4, front), 180);
+        root.Put(Watcher(), new(middle, 4, front), 180);
         root.Put(Door(), new(middle, 0, front), 180);
         root.Put(Lamps.Caged().Entity, new(middle + 1.9f, 2.5f, front), 180);
         root.Child("Door light", new(middle + 1.2f, 2.8f, front - 1.6f))
@@ -161,10 +161,12 @@ internal static class MenuBackdrop
     private static Entity Watcher() =>
         new ModelBuilder("Watcher")
             .Use(Materials.Rubber, Color.Grey(0.2f))
-            .Extrude([(-0.26f, 0), (0.3f, 0), (0.36f, 1.25f), (0.1f, 1.5f), (-0.1f, 1.52f), (-0.34f, 1.34f)], 0.19f)
-            .Ellipsoid(0.14f, 0.19f, 0.04f)
-            .Turn(z: 14)
-            .At(-0.04f, 1.66f, 0.09f)
+            .Extrude([(0, 0), (0.2f, 0), (0.24f, 1.35f), (0.05f, 1.5f), (0.05f, 1.7f), (0, 1.7f)], 0.19f)
+            .MirrorX()
+            .Tube([new(0.2f, 1.33f, 0.08f), new(0.38f, 0.95f, 0.08f), new(0.42f, 0.4f, 0.08f)], 0.06f, 5)
+            .Tube([new(-0.2f, 1.33f, 0.08f), new(-0.5f, 1.2f, 0.08f), new(-0.56f, 1.8f, 0.08f)], 0.06f, 5)
+            .Ellipsoid(0.18f, 0.22f, 0.04f)
+            .At(0.03f, 1.78f, 0.09f)
             .Create();
 
     private static Entity Door() =>
