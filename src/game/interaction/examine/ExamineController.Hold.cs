@@ -105,8 +105,6 @@ public sealed partial class ExamineController
     private sealed class ExaminedObject
     {
         private readonly Vector3 localMiddle;
-        private readonly Vector3 startPosition;
-        private readonly Vector3 controlPoint;
         private (float Value, float Velocity) progress;
 
         public ExaminedObject(InteractableItem item, ExaminePutter.PutSettings putSettings, Vector3 controlOffset)
@@ -114,14 +112,16 @@ public sealed partial class ExamineController
             (InteractableItem, PutSettings, ExamineDistance) = (item, putSettings, item.ExamineDistance);
             if (item.Entity.FindBelow<MeshRenderer>() is { Mesh: { } mesh } shape)
                 localMiddle = item.Transform.ToLocalPoint(shape.Transform.ToWorldPoint(mesh.Bounds.Center));
-            startPosition = item.Transform.ToWorldPoint(localMiddle);
-            controlPoint = startPosition + controlOffset;
+            StartPosition = item.Transform.ToWorldPoint(localMiddle);
+            ControlPoint = StartPosition + controlOffset;
             StartRotation = item.Transform.Rotation;
         }
 
         public InteractableItem InteractableItem { get; }
         public ExaminePutter.PutSettings PutSettings { get; }
+        public Vector3 StartPosition { get; }
         public Quaternion StartRotation { get; }
+        public Vector3 ControlPoint { get; }
         public Vector3 HoldPosition { get; set; }
         public float ExamineDistance { get; set; }
 
@@ -141,7 +141,7 @@ public sealed partial class ExamineController
 
         public void Place() =>
             Entity.Transform.Position +=
-                VectorE.QuadraticBezier(startPosition, HoldPosition, controlPoint, t)
+                VectorE.QuadraticBezier(StartPosition, HoldPosition, ControlPoint, t)
                 - Entity.Transform.ToWorldPoint(localMiddle);
     }
 }

@@ -27,6 +27,24 @@ public sealed class ExamineTests
     }
 
     [Fact]
+    public void EveryPaperInTheHouseFitsTheSheetInEveryLanguage()
+    {
+        using var play = Play.In(HouseScene.Definition);
+        var papers = play.World.Scenes.Active.Root.AllBelow<InteractableItem>().FindAll(item => item.IsPaper);
+        Assert.NotEmpty(papers);
+
+        for (int language = 0; language < Texts.Table.Languages.Count; language++)
+        {
+            GameLocalization.Instance.ChangeLanguage(language);
+            foreach (var paper in papers)
+            {
+                play.Hub.ShowPaperInfo(true, noFade: true, paper.PaperText);
+                Assert.False(play.Frames().Hub.PaperText.Overflows, paper.PaperText);
+            }
+        }
+    }
+
+    [Fact]
     public void TheKeyIsOutOfReachUntilTheLidIsOpenAndTakingItPutsTheBoxBackShut()
     {
         using var play = BeforeTheBox();

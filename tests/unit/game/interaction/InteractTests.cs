@@ -71,6 +71,30 @@ public sealed class InteractTests
     }
 
     [Fact]
+    public void AHeldReticleOutlastsTheRayForAsLongAsItsFlagIsSet()
+    {
+        var flag = new Probe();
+        using var play = Play.In(level =>
+            Block(level, "Handle", Ahead)
+                .With(flag)
+                .Add(
+                    new CustomInteractReticle
+                    {
+                        OverrideReticle = Markers.Hand.AsReticle(48),
+                        HoldReticle = Markers.Fist.AsReticle(48),
+                        DynamicHoldReticle = true,
+                        DynamicHold = ReflectionField.OfProperty(flag, nameof(flag.Enabled)),
+                    }
+                )
+        );
+
+        Assert.Equal(Markers.Fist, play.LookAt("Handle").LookAt(Sky).Hub.ReticleImage.Sprite);
+        flag.Enabled = false;
+        Assert.Equal(Markers.Dot, play.Frames(2).Hub.ReticleImage.Sprite);
+        Assert.Equal(Markers.Hand, play.LookAt("Handle").Hub.ReticleImage.Sprite);
+    }
+
+    [Fact]
     public void HoveringAllocatesNothing()
     {
         using var play = Play.In(level => Pickup(level, Items.Battery, 1).Entity.Titled("sample.title").WithHandIcon());
