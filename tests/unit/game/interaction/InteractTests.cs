@@ -75,7 +75,7 @@ public sealed class InteractTests
     {
         var flag = new Probe();
         using var play = Play.In(level =>
-            Block(level, "Handle", Ahead)
+            Block(level, "Crank", Ahead)
                 .With(flag)
                 .Add(
                     new CustomInteractReticle
@@ -88,10 +88,10 @@ public sealed class InteractTests
                 )
         );
 
-        Assert.Equal(Markers.Fist, play.LookAt("Handle").LookAt(Sky).Hub.ReticleImage.Sprite);
+        Assert.Equal(Markers.Fist, play.LookAt("Crank").LookAt(Sky).Hub.ReticleImage.Sprite);
         flag.Enabled = false;
         Assert.Equal(Markers.Dot, play.Frames(2).Hub.ReticleImage.Sprite);
-        Assert.Equal(Markers.Hand, play.LookAt("Handle").Hub.ReticleImage.Sprite);
+        Assert.Equal(Markers.Hand, play.LookAt("Crank").Hub.ReticleImage.Sprite);
     }
 
     [Fact]
