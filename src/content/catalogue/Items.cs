@@ -30,7 +30,7 @@ public static partial class Items
     public static Item WorkOrder { get; } = Document();
 
     public static Item BobbyPins { get; } = Needed((1, 1), stack: 12);
-    public static Item FuelCanister { get; } = Needed((2, 2), droppable: true);
+    public static Item FuelCanister { get; } = Needed((2, 2));
     public static Item Fuse { get; } = Needed((1, 1), stack: 6);
     public static Item VideoTape { get; } = Needed((2, 1));
     public static Item Keycard { get; } = Needed((1, 1));

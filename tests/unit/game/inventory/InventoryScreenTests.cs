@@ -1,0 +1,132 @@
+namespace Quillnox.Tests;
+
+public sealed class InventoryScreenTests : InventoryFixture
+{
+    [Fact]
+    public void AStackIsNotPutOnAnotherAndClosingTheScreenUndoesTheMove()
+    {
+        var plank = Give(Plank);
+        Give(Crate);
+        string before = Bag.OnCustomSave().ToJson().ToString();
+
+        play.OpenInventory().HoldStackOver(plank, new(2, 1), Orientation.Vertical).Seconds(0.2f).Press(Controls.INVENTORY_ITEM_MOVE);
+        Assert.True(plank.isMoving);
+        Assert.Contains(ItemSounds.InventoryError.Name, play.Heard);
+        Assert.Equal(before, Bag.OnCustomSave().ToJson().ToString());
+
+        play.Press(Key.Escape).Expect(!play.Hub.IsInventoryShown && !play.Hub.IsPaused).OpenInventory();
+        Assert.Equal((false, Orientation.Horizontal), (plank.isMoving, plank.orientation));
+        Assert.True(Vector2.Distance(Bag[0, 0]!.Rect.ScreenBounds.Min, plank.Rect.ScreenBounds.Min) < 1);
+    }
+
+    [Fact]
+    public void AGamepadMovesAStackIntoAContainerAndWorksTheMenu()
+    {
+        Give(Plank);
+        Give(Items.Cloth);
+        play.Use("Storage chest");
+        Tap(GamepadButton.DpadLeft, GamepadButton.West, GamepadButton.DpadDown);
+        Tap([.. Enumerable.Repeat(GamepadButton.DpadRight, 4)]);
+        Tap(GamepadButton.North, GamepadButton.West, GamepadButton.East);
+        var stored = Assert.Single(play.Find<ItemsContainer>().ContainerItems.Values);
+        Assert.Equal((new Vector2Int(0, 1), Orientation.Vertical), (stored.Coords, stored.Orientation));
+
+        // Examine, a dimmed Combine, Drop, Discard
+        Tap(GamepadButton.Select, GamepadButton.South, GamepadButton.DpadDown, GamepadButton.DpadDown, GamepadButton.South);
+        Assert.Empty(Bag.carryingItems);
+        Assert.Null(play.World.Scenes.Find<InteractableItem>());
+
+        void Tap(params GamepadButton[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                play.World.Input.Gamepad.Tap(button);
+                play.Seconds(0.3f);
+            }
+        }
+    }
+
+    [Fact]
+    public void ThePickerTakesAnyStackInPlaceOfItsUseAndClosingItPicksNothing()
+    {
+        var picker = new Picker();
+        play.OpenInventory().Click(Give(Coin)).Expect(!Bag.contextMenu.contextMenu.Entity.IsActive, "no menu with no actions");
+        Bag.OpenItemSelector(picker);
+        play.CloseInventory().Expect(!Bag.itemSelector);
+
+        Bag.OpenItemSelector(picker);
+        play.Pick(Coin);
+        Assert.Equal([Coin.GUID], picker.Picked);
+        Assert.True(play.IsInControl);
+    }
+
+    [Fact]
+    public void ADescriptionIsFilledFromTheStacksData()
+    {
+        Bag.ShowItemInfo(new() { Description = @"{litres} l\n{tag.name} {absent} {no path[}" }, new("""{"litres":2.456,"tag":{"name":"red"}}"""));
+        Assert.Equal("2.46 l\nred {absent} {no path[}", Bag.itemInfo.itemDescription.Text);
+    }
+
+    [Fact]
+    public void ADroppedItemKeepsItsDataThroughASaveAndStaysOnThisSideOfAWall()
+    {
+        Furnish = level => level.Root.Child("Wall", new(0, 1.5f, 0.5f)).Add(new BoxCollider { Size = new(1.2f, 3, 0.1f) });
+        Give(Items.FuelCanister, 1, Items.Litres(1.5f));
+        Give(Items.Pistol, 0);
+        play.Drop(Items.FuelCanister).Teleport(new(-3, 0, 0)).Drop(Items.Pistol).Seconds(2).SaveAndLoad();
+
+        var dropped = play.World.Scenes.Active.Root.AllBelow<InteractableItem>();
+        Assert.InRange(dropped[0].Transform.Position.Z, -2, 0.45f);
+        dropped.ForEach(item => play.Approach(item.Entity).Press(Controls.USE));
+        Assert.Equal(1.5f, play.StackOf(Items.FuelCanister).CustomData.GetValue<float>("fuelLiters"));
+        Assert.Equal([0], Stacks(Items.Pistol));
+        Assert.Null(play.SaveAndLoad().World.Scenes.Find<InteractableItem>());
+    }
+
+    [Fact]
+    public void AnItemThatCannotFallStaysInTheInventoryAlone()
+    {
+        var shape = new ObjectReference(new("Ghost", () => new Entity("Ghost").With(new InteractableItem())));
+        Extra.Add(new("ghost") { Width = 1, Height = 1, ItemObject = shape, Settings = new(isDroppable: true) });
+        Give(Extra[0]);
+        play.AllowError("must have a Rigidbody").Drop(Extra[0]);
+        Assert.True(play.Carries(Extra[0]));
+        Assert.Null(play.World.Scenes.Find<InteractableItem>());
+    }
+
+    [Fact]
+    public void ASearchTakesOneWholeHoldAndWhatWasTakenStaysTakenAfterALoad()
+    {
+        Furnish = level => level.Root.Put(Containers.Toolbox(new(Nail, 4), new(Plank)), new(-1, 0, 1));
+        play.Approach("Toolbox").Hold(Controls.USE, 0.8f);
+        Assert.False(Bag.ContainerOpened || play.Find<AudioSource>("Toolbox").IsPlaying);
+
+        play.Hold(Controls.USE, 1.7f).TakeFromContainer(Nail).CloseInventory();
+        string[] keys = [.. play.Find<ItemsStorage>().ContainerItems.Keys];
+        play.SaveAndLoad().Use("Toolbox");
+        Assert.Equal(keys, Bag.containerItems.Keys.Select(stack => stack.ContainerGuid));
+        Assert.Equal([4], Stacks(Nail));
+    }
+
+    [Fact]
+    public void EveryItemHasAnIconAndTextsThatFitTheirPanel()
+    {
+        play.OpenInventory();
+        foreach (var item in Items.Database.Items)
+        {
+            var shown = Bag.items[item.GUID];
+            Bag.ShowItemInfo(shown, null);
+            play.Frames();
+            Assert.DoesNotContain("item.", shown.Title + shown.Description);
+            Assert.False(shown.Description == "" || Bag.itemInfo.itemDescription.Overflows, item.Title);
+            Assert.InRange(item.Icon!.Texture.Pixels.Average(pixel => pixel >> 24), 15, 230);
+        }
+    }
+
+    private sealed class Picker : IInventorySelector
+    {
+        public List<string> Picked { get; } = [];
+
+        public void OnInventoryItemSelect(Inventory inventory, InventoryItem selectedItem) => Picked.Add(selectedItem.ItemGuid);
+    }
+}
