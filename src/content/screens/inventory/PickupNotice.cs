@@ -21,7 +21,7 @@ public static class PickupNotice
     public static Entity Column(Entity parent) =>
         parent
             .Overlay("Pickups")
-            .Entity.Column("Notices", Pinned(Align.Left, Theme.Margin, 0, 520, 500), 8, Align.Left);
+            .Entity.Column("Notices", Pinned(Align.Left, Theme.Margin, 170, 520, 500), 8, Align.Left);
 
     private static Entity Build()
     {

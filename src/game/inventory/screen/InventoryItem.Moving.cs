@@ -103,7 +103,7 @@ public sealed partial class InventoryItem : IFocusMove
     {
         var before = mousePosition;
         mousePosition = InputManager.ReadInput<Vector2>(Controls.POINTER);
-        if (!isMoving || isRotating || mousePosition == before || !PointerSteers())
+        if (!isMoving || isRotating || !(World.Settings.TouchMode ? FingerSteers() : mousePosition != before))
             return;
 
         var pointer = Transform.Parent!.ToLocalPoint(new(mousePosition, 0)).AsVector2();
@@ -122,13 +122,9 @@ public sealed partial class InventoryItem : IFocusMove
         HoverOver(nearest);
     }
 
-    /// <summary>A finger steers only while it is down, and not on its way to the on-screen buttons.</summary>
-    private bool PointerSteers() =>
-        !World.Settings.TouchMode
-        || (
-            World.Input.Mouse.IsHeld(MouseButton.Left)
-            && World.Ui.Raycast(mousePosition)?.FindAbove<OnScreenControl>() is null
-        );
+    /// <summary>A finger steers while it is down, unless it is on one of the on-screen buttons.</summary>
+    private bool FingerSteers() =>
+        World.Input.Mouse.IsHeld(MouseButton.Left) && World.Ui.Raycast(mousePosition)?.FindAbove<OnScreenControl>() is null;
 
     private void Glide()
     {
