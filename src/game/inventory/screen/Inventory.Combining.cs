@@ -84,8 +84,7 @@ public sealed partial class Inventory
         }
 
         if (recipe is { isCrafting: false, eventAfterCombine: true } && second.Item.HandIndex is >= 0 and var index)
-            if (PlayerItems.PlayerItems[index] is var gear && gear.CanCombine())
-                gear.OnItemCombine(first);
+            Feed(PlayerItems.PlayerItems[index], first);
         Spend(first, cost.First);
         Spend(second, cost.Second);
         if (recipe is { isCrafting: false, selectAfterCombine: true, playerItemIndex: >= 0 })
@@ -98,6 +97,14 @@ public sealed partial class Inventory
             int spent = (stack == first ? cost.First : 0) + (stack == second ? cost.Second : 0);
             return spent > 0 && spent >= stack.Quantity ? null : stack.Quantity - spent;
         }
+    }
+
+    private void Feed(PlayerItemBehaviour gear, InventoryItem stack)
+    {
+        if (gear.CanCombine())
+            gear.OnItemCombine(stack);
+        else
+            PlayInventorySound(InventorySound.ItemError);
     }
 
     private void Spend(InventoryItem stack, int units)

@@ -5,7 +5,7 @@ public sealed partial class StoryRoute
     private void BoxRoom()
     {
         LightTheBoxRoom();
-        TakeSpareBatteries();
+        ChangeBattery();
         ReadTheBoxRoomNote();
     }
 }

@@ -10,7 +10,9 @@ public sealed partial class StoryRoute
         play.TakeFromContainer(Items.Flashlight, Items.GateKey);
         Checkpoint("Toolbox");
         play.TakeFromContainer(Items.Battery).CloseInventory();
-        play.BindShortcut(Items.Flashlight, 1);
+        play.BindShortcut(Items.Flashlight, 1).Press(Controls.SHORTCUT_PREFIX + 1);
+        play.Until(() => play.Find<FlashlightItem>().CanCombine()).LookAt("Gate");
+        Checkpoint("Flashlight");
     }
 
     private void StoreInChest()
@@ -41,5 +43,11 @@ public sealed partial class StoryRoute
 
     private void TakeSatchel() => play.Use("Satchel").Expect(play.Inventory.IsCoordsValid(0, 0, 8, 7));
 
-    private void TakeSpareBatteries() => play.Use("Spare batteries").Expect(play.Count(Items.Battery) >= 3);
+    private void ChangeBattery()
+    {
+        int batteries = play.Use("Spare batteries").Count(Items.Battery);
+        play.Equip(Items.Flashlight).Combine(Items.Battery, Items.Flashlight);
+        play.Until(() => play.Find<FlashlightItem>().batteryEnergy > 0.999f).Expect(play.Count(Items.Battery) == batteries - 1);
+        Checkpoint("Fresh battery");
+    }
 }

@@ -79,6 +79,15 @@ public sealed class CombiningTests : InventoryFixture
         Assert.Equal(SaveJson.Parse(expected).ToString(), play.StackOf(Plank).CustomData.JsonData);
     }
 
+    [Fact]
+    public void AReloadCostsOneBatteryAndNoneWhileTheGearIsPutAway()
+    {
+        Give(Items.Flashlight);
+        Give(Items.Battery, 3);
+        Assert.Equal(3, play.Combine(Items.Battery, Items.Flashlight).Count(Items.Battery));
+        Assert.Equal(2, play.Equip(Items.Flashlight).Combine(Items.Battery, Items.Flashlight).Count(Items.Battery));
+    }
+
     private Item Glue(Recipe recipe)
     {
         Extra.Add(Entry("glue", 1, 1, 5, recipe));

@@ -91,7 +91,7 @@ public sealed class InventoryModelTests : InventoryFixture
         var step = Gen.Select(Gen.Int[0, 9], Gen.Int[0, 99], Gen.Int[1, 12], Gen.Int[0, 7], Gen.Int[0, 4]);
         var units = new Dictionary<string, int>();
 
-        // The world belongs to this thread, so the cases are drawn first and played here.
+        // The world belongs to this thread, so the cases are played here and not by the parallel sampler.
         var seed = new PCG(1, 4);
         for (int run = 0; run < 40; run++)
         {

@@ -71,16 +71,32 @@ public sealed class InventoryScreenTests : InventoryFixture
     public void ADroppedItemKeepsItsDataThroughASaveAndStaysOnThisSideOfAWall()
     {
         Furnish = level => level.Root.Child("Wall", new(0, 1.5f, 0.5f)).Add(new BoxCollider { Size = new(1.2f, 3, 0.1f) });
-        Give(Items.FuelCanister, 1, Items.Litres(1.5f));
+        Give(Items.VisitorCard, 1, Items.Level("red"));
         Give(Items.Pistol, 0);
-        play.Drop(Items.FuelCanister).Teleport(new(-3, 0, 0)).Drop(Items.Pistol).Seconds(2).SaveAndLoad();
+        play.Drop(Items.VisitorCard).Teleport(new(-3, 0, 0)).Drop(Items.Pistol).Seconds(2).SaveAndLoad();
 
         var dropped = play.World.Scenes.Active.Root.AllBelow<InteractableItem>();
         Assert.InRange(dropped[0].Transform.Position.Z, -2, 0.45f);
         dropped.ForEach(item => play.Approach(item.Entity).Press(Controls.USE));
-        Assert.Equal(1.5f, play.StackOf(Items.FuelCanister).CustomData.GetValue<float>("fuelLiters"));
+        Assert.Equal("red", play.StackOf(Items.VisitorCard).CustomData.GetValue<string>("level"));
         Assert.Equal([0], Stacks(Items.Pistol));
         Assert.Null(play.SaveAndLoad().World.Scenes.Find<InteractableItem>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GearThatIsDroppedOrStoredLeavesTheHandAndItsShortcut(bool dropped)
+    {
+        Give(Items.Flashlight);
+        play.BindShortcut(Items.Flashlight, 3).Equip(Items.Flashlight);
+        if (dropped)
+            play.Drop(Items.Flashlight);
+        else
+            play.Use("Storage chest").Store(Items.Flashlight).CloseInventory();
+        play.Seconds(2).Press(Controls.SHORTCUT_PREFIX + 3).Seconds(1);
+        Assert.False(Bag.PlayerItems.IsAnyEquipped);
+        Assert.Null(Bag.shortcuts[2].ItemIcon.Sprite);
     }
 
     [Fact]
