@@ -23,7 +23,7 @@ public static partial class InventoryScreen
         var screen = hud.InventoryPanel.Entity;
         var backdrop = screen.Add(new Button { Focusable = false });
         screen.Veil("Veil", 0.55f);
-screen.Veil("Veil over the touch controls", 1).With(new TouchModeOnly());
+        screen.Veil("Veil over the touch controls", 1).With(new TouchModeOnly());
 
         var sheets = screen.Row("Sheets", Pinned(Align.Center, 0, 10, 1800, 760), spacing: 24, Align.Top);
         var carried = Sheet(sheets, "Carried", title => title.Text("inventory.title", Theme.Overline.Sized(24)));

@@ -124,7 +124,8 @@ public sealed partial class InventoryItem : IFocusMove
 
     /// <summary>A finger steers while it is down, unless it is on one of the on-screen buttons.</summary>
     private bool FingerSteers() =>
-        World.Input.Mouse.IsHeld(MouseButton.Left) && World.Ui.Raycast(mousePosition)?.FindAbove<OnScreenControl>() is null;
+        World.Input.Mouse.IsHeld(MouseButton.Left)
+        && World.Ui.Raycast(mousePosition)?.FindAbove<OnScreenControl>() is null;
 
     private void Glide()
     {

@@ -34,11 +34,15 @@ public sealed partial class StoryRoute
     private void DropAndFetchBandage()
     {
         play.Drop(Items.Bandage).Seconds(1.5f).Expect(!play.Carries(Items.Bandage));
+        play.Approach(Dropped());
         Checkpoint("Dropped");
-        var dropped = play
-            .World.Scenes.Active.Root.AllBelow<InteractableItem>()
-            .Single(item => item.PickupItem == Items.Bandage.GUID);
-        play.Approach(dropped.Entity).Press(Controls.USE).Expect(play.Carries(Items.Bandage));
+        play.Approach(Dropped()).Press(Controls.USE).Expect(play.Carries(Items.Bandage));
+
+        Entity Dropped() =>
+            play
+                .World.Scenes.Active.Root.AllBelow<InteractableItem>()
+                .Last(item => item.PickupItem == Items.Bandage.GUID)
+                .Entity;
     }
 
     private void TakeSatchel() => play.Use("Satchel").Expect(play.Inventory.IsCoordsValid(0, 0, 8, 7));
@@ -47,7 +51,8 @@ public sealed partial class StoryRoute
     {
         int batteries = play.Use("Spare batteries").Count(Items.Battery);
         play.Equip(Items.Flashlight).Combine(Items.Battery, Items.Flashlight);
-        play.Until(() => play.Find<FlashlightItem>().batteryEnergy > 0.999f).Expect(play.Count(Items.Battery) == batteries - 1);
+        play.Until(() => play.Find<FlashlightItem>().batteryEnergy > 0.999f)
+            .Expect(play.Count(Items.Battery) == batteries - 1);
         Checkpoint("Fresh battery");
     }
 }

@@ -20,11 +20,25 @@ public sealed class CombiningTests : InventoryFixture
     [InlineData(true, true, null, 3, 2)]
     [InlineData(true, false, false, 3, 2)]
     [InlineData(false, false, true, 2, 3)]
-    public void BothRecipesDecideWhatIsUsedUp(bool keep, bool removeSecond, bool? secondKeeps, int firstLeft, int secondLeft)
+    public void BothRecipesDecideWhatIsUsedUp(
+        bool keep,
+        bool removeSecond,
+        bool? secondKeeps,
+        int firstLeft,
+        int secondLeft
+    )
     {
         Recipe[] back = secondKeeps is { } keeps ? [new() { combineWithID = "glue", keepAfterCombine = keeps }] : [];
         var paper = Entry("paper", 1, 1, 5, back);
-        var glue = Glue(new() { combineWithID = "paper", resultCombineID = Coin.GUID, keepAfterCombine = keep, removeSecondItem = removeSecond });
+        var glue = Glue(
+            new()
+            {
+                combineWithID = "paper",
+                resultCombineID = Coin.GUID,
+                keepAfterCombine = keep,
+                removeSecondItem = removeSecond,
+            }
+        );
         Extra.Add(paper);
         Give(glue, 3);
         Give(paper, 3);
@@ -72,7 +86,15 @@ public sealed class CombiningTests : InventoryFixture
     [InlineData("name", """{"name":"x"}""")]
     public void AResultInheritsDataThatCanStillBeSaved(string key, string expected)
     {
-        var glue = Glue(Craft with { haveCustomData = true, inheritCustomData = true, inheritFromSecond = true, inheritKey = key });
+        var glue = Glue(
+            Craft with
+            {
+                haveCustomData = true,
+                inheritCustomData = true,
+                inheritFromSecond = true,
+                inheritKey = key,
+            }
+        );
         Give(glue, 2);
         Give(Nail, 3, new("""{"part":{"a":1},"name":"x"}"""));
         play.Combine(glue, Nail).SaveAndLoad();

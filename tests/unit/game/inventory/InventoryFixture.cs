@@ -66,7 +66,10 @@ public abstract class InventoryFixture : IDisposable
         Play.In(level =>
         {
             Item[] entries = [Coin, Nail, Plank, Crate, .. Extra];
-            level.Inventory.inventoryDatabase = new() { Sections = [new(new("Test", "test"), entries), .. Items.Database.Sections] };
+            level.Inventory.inventoryDatabase = new()
+            {
+                Sections = [new(new("Test", "test"), entries), .. Items.Database.Sections],
+            };
             level.Inventory.settings = level.Inventory.settings with { rows = 5, columns = 5 };
             level.Inventory.expandableSlots = new(enabled: true, expandableRows: 1);
             var chest = level.Root.Put(Containers.Chest(), new(1.2f, 0, 1.2f)).Get<ItemsContainer>();

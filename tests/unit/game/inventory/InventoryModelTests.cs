@@ -102,13 +102,17 @@ public sealed class InventoryModelTests : InventoryFixture
             {
                 Apply(operation, which, amount, new(x, y));
                 CheckCells();
-                Assert.All(units, kind => Assert.Equal(kind.Value, Bag.GetAllItemsQuantity(kind.Key) + Stored(kind.Key)));
+                Assert.All(
+                    units,
+                    kind => Assert.Equal(kind.Value, Bag.GetAllItemsQuantity(kind.Key) + Stored(kind.Key))
+                );
                 CheckRoundTrip();
             }
             play.Frames();
         }
 
-        int Stored(string guid) => chest.ContainerItems.Values.Where(entry => entry.ItemGuid == guid).Sum(entry => entry.Quantity);
+        int Stored(string guid) =>
+            chest.ContainerItems.Values.Where(entry => entry.ItemGuid == guid).Sum(entry => entry.Quantity);
 
         void Apply(int operation, int which, int amount, Vector2Int cell)
         {
@@ -150,8 +154,12 @@ public sealed class InventoryModelTests : InventoryFixture
         {
             Assert.True(Bag.OpenContainer(chest));
             var stacks = Bag.carryingItems.Keys.Concat(Bag.containerItems.Keys).ToList();
-            if (stacks.Count > 0 && stacks[which % stacks.Count] is var stack && stack.Item.Footprint(orientation) is var (width, height)
-                && Bag.CheckSpaceFromPosition(cell.X, cell.Y, width, height, stack))
+            if (
+                stacks.Count > 0
+                && stacks[which % stacks.Count] is var stack
+                && stack.Item.Footprint(orientation) is var (width, height)
+                && Bag.CheckSpaceFromPosition(cell.X, cell.Y, width, height, stack)
+            )
             {
                 stack.orientation = orientation;
                 Bag.MoveItem(stack.Position, cell, stack);
@@ -184,7 +192,11 @@ public sealed class InventoryModelTests : InventoryFixture
         {
             var ((x, y), (width, height)) = stack.Area;
             Assert.True(Bag.IsCoordsValid(x, y, width, height));
-            Assert.InRange(stack.Quantity, 1, stack.Item.Properties.maxStack is > 0 and var limit ? limit : int.MaxValue);
+            Assert.InRange(
+                stack.Quantity,
+                1,
+                stack.Item.Properties.maxStack is > 0 and var limit ? limit : int.MaxValue
+            );
         }
     }
 }

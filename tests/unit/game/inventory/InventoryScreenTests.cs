@@ -9,7 +9,10 @@ public sealed class InventoryScreenTests : InventoryFixture
         Give(Crate);
         string before = Bag.OnCustomSave().ToJson().ToString();
 
-        play.OpenInventory().HoldStackOver(plank, new(2, 1), Orientation.Vertical).Seconds(0.2f).Press(Controls.INVENTORY_ITEM_MOVE);
+        play.OpenInventory()
+            .HoldStackOver(plank, new(2, 1), Orientation.Vertical)
+            .Seconds(0.2f)
+            .Press(Controls.INVENTORY_ITEM_MOVE);
         Assert.True(plank.isMoving);
         Assert.Contains(ItemSounds.InventoryError.Name, play.Heard);
         Assert.Equal(before, Bag.OnCustomSave().ToJson().ToString());
@@ -32,7 +35,13 @@ public sealed class InventoryScreenTests : InventoryFixture
         Assert.Equal((new Vector2Int(0, 1), Orientation.Vertical), (stored.Coords, stored.Orientation));
 
         // Examine, a dimmed Combine, Drop, Discard
-        Tap(GamepadButton.Select, GamepadButton.South, GamepadButton.DpadDown, GamepadButton.DpadDown, GamepadButton.South);
+        Tap(
+            GamepadButton.Select,
+            GamepadButton.South,
+            GamepadButton.DpadDown,
+            GamepadButton.DpadDown,
+            GamepadButton.South
+        );
         Assert.Empty(Bag.carryingItems);
         Assert.Null(play.World.Scenes.Find<InteractableItem>());
 
@@ -50,7 +59,9 @@ public sealed class InventoryScreenTests : InventoryFixture
     public void ThePickerTakesAnyStackInPlaceOfItsUseAndClosingItPicksNothing()
     {
         var picker = new Picker();
-        play.OpenInventory().Click(Give(Coin)).Expect(!Bag.contextMenu.contextMenu.Entity.IsActive, "no menu with no actions");
+        play.OpenInventory()
+            .Click(Give(Coin))
+            .Expect(!Bag.contextMenu.contextMenu.Entity.IsActive, "no menu with no actions");
         Bag.OpenItemSelector(picker);
         play.CloseInventory().Expect(!Bag.itemSelector);
 
@@ -63,14 +74,18 @@ public sealed class InventoryScreenTests : InventoryFixture
     [Fact]
     public void ADescriptionIsFilledFromTheStacksData()
     {
-        Bag.ShowItemInfo(new() { Description = @"{litres} l\n{tag.name} {absent} {no path[}" }, new("""{"litres":2.456,"tag":{"name":"red"}}"""));
+        Bag.ShowItemInfo(
+            new() { Description = @"{litres} l\n{tag.name} {absent} {no path[}" },
+            new("""{"litres":2.456,"tag":{"name":"red"}}""")
+        );
         Assert.Equal("2.46 l\nred {absent} {no path[}", Bag.itemInfo.itemDescription.Text);
     }
 
     [Fact]
     public void ADroppedItemKeepsItsDataThroughASaveAndStaysOnThisSideOfAWall()
     {
-        Furnish = level => level.Root.Child("Wall", new(0, 1.5f, 0.5f)).Add(new BoxCollider { Size = new(1.2f, 3, 0.1f) });
+        Furnish = level =>
+            level.Root.Child("Wall", new(0, 1.5f, 0.5f)).Add(new BoxCollider { Size = new(1.2f, 3, 0.1f) });
         Give(Items.VisitorCard, 1, Items.Level("red"));
         Give(Items.Pistol, 0);
         play.Drop(Items.VisitorCard).Teleport(new(-3, 0, 0)).Drop(Items.Pistol).Seconds(2).SaveAndLoad();
@@ -103,7 +118,15 @@ public sealed class InventoryScreenTests : InventoryFixture
     public void AnItemThatCannotFallStaysInTheInventoryAlone()
     {
         var shape = new ObjectReference(new("Ghost", () => new Entity("Ghost").With(new InteractableItem())));
-        Extra.Add(new("ghost") { Width = 1, Height = 1, ItemObject = shape, Settings = new(isDroppable: true) });
+        Extra.Add(
+            new("ghost")
+            {
+                Width = 1,
+                Height = 1,
+                ItemObject = shape,
+                Settings = new(isDroppable: true),
+            }
+        );
         Give(Extra[0]);
         play.AllowError("must have a Rigidbody").Drop(Extra[0]);
         Assert.True(play.Carries(Extra[0]));
@@ -143,6 +166,7 @@ public sealed class InventoryScreenTests : InventoryFixture
     {
         public List<string> Picked { get; } = [];
 
-        public void OnInventoryItemSelect(Inventory inventory, InventoryItem selectedItem) => Picked.Add(selectedItem.ItemGuid);
+        public void OnInventoryItemSelect(Inventory inventory, InventoryItem selectedItem) =>
+            Picked.Add(selectedItem.ItemGuid);
     }
 }
