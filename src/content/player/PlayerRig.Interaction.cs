@@ -3,7 +3,7 @@ namespace Quillnox.Content;
 public sealed partial class PlayerRig
 {
     /// <summary>The rendering layer of what is being examined.</summary>
-    private const int InFocus = 1;
+    public const int InFocus = 1;
 
     public InteractController Interact { get; private set; } = null!;
     public ReticleController Reticle { get; private set; } = null!;

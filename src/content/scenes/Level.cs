@@ -17,6 +17,7 @@ public sealed partial class Level
         Hub = Managers.Add(NewHub());
         AddIconModules();
         Gear.Issue(this);
+        Hub.GraphicReferencesRaw.AddRange(Hud.AddLockPanels());
         Presence = Managers.Add(new PlayerPresenceManager { Player = Player.Entity });
         Saves = Managers.Add(new SaveGameManager { SavingIcon = Hud.SavingIcon });
         Inventory = AddInventory();

@@ -32,6 +32,14 @@ public static class CloseUps
         return view.Add(new VirtualCamera { FieldOfView = fov });
     }
 
+    /// <summary>Has a model drawn over the world, and lit like a thing that is being examined.</summary>
+    public static Entity InFocus(this Entity model)
+    {
+        model.SetLayerRecursively(Layers.Held);
+        model.SetRenderingLayer(PlayerRig.InFocus);
+        return model;
+    }
+
     /// <summary>
     /// Has a puzzle entered through a camera and worked with the pointer. The colliders of its own entity, which the
     /// player aims at, give way to those of its <paramref name="parts"/> meanwhile.

@@ -13,5 +13,6 @@ public static class HouseScene
         house.LeavePapers();
         var grounds = new Grounds(level.Root);
         house.AddSupplies(level, grounds);
+        house.AddLocks(level, grounds);
     }
 }

@@ -71,6 +71,7 @@ public sealed partial class Works
         FurnishColdStore();
         BuildPumpHall();
         FurnishControlRoom();
+        AddLocks();
         Building.Raise();
 
         var air = Building.Entity.Child("Air");

@@ -43,6 +43,13 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>Clears the middle of the screen for something that is about to be worked there.</summary>
+    public void HideHintMessage()
+    {
+        hintRoutine?.Stop();
+        (HintMessageGroup.Alpha, HintMessageGroup.Entity.ActiveSelf) = (0, false);
+    }
+
     public void ShowPaperInfo(bool show, bool noFade, string paperText = "")
     {
         PaperPanel.Entity.ActiveSelf = show || !noFade;

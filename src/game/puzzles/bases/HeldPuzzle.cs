@@ -16,6 +16,7 @@ public abstract class HeldPuzzle : Component
     {
         SetPlayerBusy(true);
         GameManager.Instance.DisableAllGamePanels();
+        GameManager.Instance.HideHintMessage();
         GameManager.Instance.ShowControlsInfo(true, hints);
         var eyes = PlayerManager.Instance.MainVirtualCamera.Entity;
         return model.Spawn(eyes).At(Vector3.Forward * distance, rotation).Get<T>();

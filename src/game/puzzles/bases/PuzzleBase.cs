@@ -62,6 +62,7 @@ public abstract class PuzzleBase : Component, IInteractStart
         if (isActive)
         {
             GameManager.DisableAllGamePanels();
+            GameManager.HideHintMessage();
             GameManager.ShowControlsInfo(true, ControlsContexts);
             if (EnablePointer)
                 GameManager.ShowPointer(CullLayers, InteractLayer, (_, part) => part.InteractStart());

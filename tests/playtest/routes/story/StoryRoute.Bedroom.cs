@@ -4,6 +4,8 @@ public sealed partial class StoryRoute
 {
     private void Bedroom()
     {
+        PickTheBedroomLock();
         play.Open("Bedroom door");
+        OpenTheBedroomSafe();
     }
 }

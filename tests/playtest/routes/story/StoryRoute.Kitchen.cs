@@ -6,6 +6,7 @@ public sealed partial class StoryRoute
     {
         WorkTheKitchen();
         UnlockTheBackDoor();
+        TakeBobbyPins();
         CraftBandage();
         DropAndFetchBandage();
     }

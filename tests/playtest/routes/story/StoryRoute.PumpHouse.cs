@@ -4,6 +4,7 @@ public sealed partial class StoryRoute
 {
     private void PumpHouse()
     {
+        SwipeTheKeycard();
         play.Open("Pump house door");
         GoDownToTheWorks();
     }

@@ -4,8 +4,10 @@ public sealed partial class StoryRoute
 {
     private void Study()
     {
+        TypeTheStudyCode();
         play.Open("Study door");
         TakeSatchel();
+        CrackTheStudySafe();
         SearchTheKeepsakeBox();
     }
 }

@@ -4,6 +4,7 @@ public sealed partial class StoryRoute
 {
     private void Yard()
     {
+        UnlockTheGate();
         play.Open("Gate");
         CrossTheYard();
         SlideDownTheBank();

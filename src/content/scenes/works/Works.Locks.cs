@@ -1,0 +1,25 @@
+namespace Quillnox.Content;
+
+// The fuse box, and the two locks that guard the control room's key.
+public sealed partial class Works
+{
+    /// <summary>Powers the elevator.</summary>
+    public FuseboxPuzzle FuseBox { get; private set; } = null!;
+
+    private void AddLocks()
+    {
+        FuseBox = FuseBoxes.Elevator("Fuse box", fitted: 2);
+        Lobby.Mount(Wall.South, 2.3f, 1.6f, FuseBox.Entity);
+        LobbyTable.Holding(Pickups.Of(Items.Fuse, name: "Table fuse"), x: -0.2f, z: 0.1f, yaw: 30);
+        Lobby.Place(Pickups.Of(Items.Fuse, name: "Dropped fuse"), -2.2f, -2.2f, yaw: 70);
+        Lobby.Mount(Wall.South, -2.7f, 1.85f, DutyBoard.Build());
+
+        var door = ColdStoreDoor.Hang(Doors.Steel).Titled("door.cold_store").Locked("door.hint.cold_store");
+        var keypad = Keypads.InWorld("Cold store keypad", Clues.ColdStoreCode);
+        MiddleLanding.Mount(Wall.West, -0.85f, 1.45f, keypad.Entity);
+        keypad.OnAccessGranted += () => door.SetLockedStatus(false);
+
+        Padlocks.WithWheels("Cage padlock", Clues.CageCode, shown: "507").Chaining(CageGateway.Hang("Cage gate", Doors.Cage), CageGateway.Size.X);
+        CageTable.Holding(Pickups.Of(Items.ControlRoomKey), z: 0.1f, yaw: 20);
+    }
+}
