@@ -24,7 +24,11 @@ public static class CardReaders
         lit => lit.Box(34, 28, 172, 38, Color.White)
     );
 
-    private static readonly Model Face = new ModelBuilder("Face").Use(Plate).Quad(0.144f, 0.24f).At(z: Front + 0.001f).Build();
+    private static readonly Model Face = new ModelBuilder("Face")
+        .Use(Plate)
+        .Quad(0.144f, 0.24f)
+        .At(z: Front + 0.001f)
+        .Build();
 
     private static readonly Model Housing = new ModelBuilder("Card reader")
         .Use(PaintedMetal, Tints.Grey)

@@ -44,9 +44,19 @@ public static class DutyBoard
 
         string[] duties = ["Rake the screens", "Grease No. 2 pump", "Sound the culvert"];
         foreach (var (row, duty) in duties.Index())
-            board.At(290, 175 + 72 * row, line => line.Text(duty, 0, 0, 52, Chalk, Lettering.Italic), degrees: row - 1.5f);
+            board.At(
+                290,
+                175 + 72 * row,
+                line => line.Text(duty, 0, 0, 52, Chalk, Lettering.Italic),
+                degrees: row - 1.5f
+            );
         board.Stroke("M520 175l14 16l30-38M520 247l14 16l30-38M110 326L470 314", Chalk, 4);
-        board.At(760, 290, scrawl => scrawl.Text("it knocks back", 0, 0, 50, Color.Hex(0xD98C7E), Lettering.Italic), degrees: -8);
+        board.At(
+            760,
+            290,
+            scrawl => scrawl.Text("it knocks back", 0, 0, 50, Color.Hex(0xD98C7E), Lettering.Italic),
+            degrees: -8
+        );
 
         for (int arm = 0; arm < 6; arm++)
             board.At(170, 530, flake => flake.Stroke("M0 0V-62M-17-54L0-38L17-54", Chalk, 5), degrees: 60 * arm);

@@ -33,7 +33,13 @@ public static class FuseBoxes
         .Box(0.5f, 0.02f, 0.128f, 0.004f)
         .At(0, -0.28f, 0.064f)
         .Repeat(2, new(0, 0.56f, 0))
-        .Group(lid => lid.Box(0.5f, 0.57f, 0.014f, 0.004f).At(0.25f).Add(Props.Sign(Signs.HighVoltage, 0.28f)).Turn(y: 180).At(0.25f, 0.05f, -0.006f))
+        .Group(lid =>
+            lid.Box(0.5f, 0.57f, 0.014f, 0.004f)
+                .At(0.25f)
+                .Add(Props.Sign(Signs.HighVoltage, 0.28f))
+                .Turn(y: 180)
+                .At(0.25f, 0.05f, -0.006f)
+        )
         .Turn(y: -165)
         .At(-0.26f, 0, 0.13f)
         .Use(Board)
@@ -74,13 +80,21 @@ public static class FuseBoxes
     private static FuseboxPuzzle.FuseElement Element(Entity box, int index, bool isInserted)
     {
         float x = FirstSocket - index * Pitch;
-        var fuse = box.Adopt(ItemModels.Fuse.Create($"Fitted fuse {index + 1}").At(new(x, -0.06f, 0.078f), new(90, 0, 0)));
+        var fuse = box.Adopt(
+            ItemModels.Fuse.Create($"Fitted fuse {index + 1}").At(new(x, -0.06f, 0.078f), new(90, 0, 0))
+        );
         fuse.Transform.LocalScale = new(1.3f);
         return new()
         {
             FuseObject = fuse,
             LightRenderer = LockParts.Lens(box, $"Lamp {index + 1}", new(x, 0.115f, 0.036f), 0.016f),
-            FuseLight = LockParts.Glow(box, $"Glow {index + 1}", new(x, 0.115f, 0.075f), intensity: 0.25f, range: 0.16f),
+            FuseLight = LockParts.Glow(
+                box,
+                $"Glow {index + 1}",
+                new(x, 0.115f, 0.075f),
+                intensity: 0.25f,
+                range: 0.16f
+            ),
             IsInserted = isInserted,
         };
     }

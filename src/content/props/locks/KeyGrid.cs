@@ -18,7 +18,11 @@ internal static class KeyGrid
 
     private static readonly AnimatorGraph Travel = new AnimatorGraph()
         .State("Default")
-        .State("Press", new AnimationClip(0.2f).Move("", (0, 0, 0, 0), (0.04f, 0, 0, -0.005f), (0.2f, 0, 0, 0)), then: "Default")
+        .State(
+            "Press",
+            new AnimationClip(0.2f).Move("", (0, 0, 0, 0), (0.04f, 0, 0, -0.005f), (0.2f, 0, 0, 0)),
+            then: "Default"
+        )
         .OnTrigger(PushKey.PressTrigger, fade: 0);
 
     /// <summary>Adds the keys around a point. They are named "Key 0" to "Key 9", "Key erase" and "Key enter".</summary>

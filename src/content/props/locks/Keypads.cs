@@ -25,7 +25,11 @@ public static class Keypads
         lit => lit.Box(20, 44, 240, 112, Phosphor * 0.17f).Box(22, 178, 236, 312, Phosphor * 0.55f)
     );
 
-    private static readonly Model Face = new ModelBuilder("Face").Use(Plate).Quad(0.14f, 0.27f).At(z: Front + 0.001f).Build();
+    private static readonly Model Face = new ModelBuilder("Face")
+        .Use(Plate)
+        .Quad(0.14f, 0.27f)
+        .At(z: Front + 0.001f)
+        .Build();
 
     private static readonly Model Housing = new ModelBuilder("Keypad")
         .Use(PaintedMetal, Tints.Grey)
@@ -49,7 +53,12 @@ public static class Keypads
     {
         var (keypad, keys) = Build(name, code);
         keypad.Entity.Titled("keypad.title", "keypad.use");
-        var camera = CloseUps.Camera(keypad.Entity, from: new(0.05f, 0.03f, 0.62f), at: new(0, -0.012f, Front), fov: 36);
+        var camera = CloseUps.Camera(
+            keypad.Entity,
+            from: new(0.05f, 0.03f, 0.62f),
+            at: new(0, -0.012f, Front),
+            fov: 36
+        );
         return keypad.WorkedByPointer(camera, "keypad.press", keys);
     }
 
@@ -101,6 +110,15 @@ public static class Keypads
             .With(new UiRect { Size = new(118, 56) })
             .With(new Canvas { InWorld = true, Resolution = 320 });
         display.Transform.LocalScale = new(0.001f);
-        return display.Area("Text").Add(new Label { Align = Align.Center, Bold = true, LetterSpacing = 0.06f });
+        return display
+            .Area("Text")
+            .Add(
+                new Label
+                {
+                    Align = Align.Center,
+                    Bold = true,
+                    LetterSpacing = 0.06f,
+                }
+            );
     }
 }

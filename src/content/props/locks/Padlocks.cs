@@ -29,7 +29,9 @@ public static class Padlocks
         {
             strip.Clear(Tints.Cream);
             for (int digit = 0; digit < 10; digit++)
-                strip.Line(0, 72 * digit, 96, 72 * digit, Tints.Grey, 3).Text($"{digit}", 48, 72 * digit + 37, 66, Tints.Soot, Lettering.Bold);
+                strip
+                    .Line(0, 72 * digit, 96, 72 * digit, Tints.Grey, 3)
+                    .Text($"{digit}", 48, 72 * digit + 37, 66, Tints.Soot, Lettering.Bold);
         },
         age: 0.3f
     );
@@ -130,7 +132,13 @@ public static class Padlocks
         var padlock = Assemble(name, body, wheels);
         padlock.UnlockCode = code;
         padlock.Entity.Titled("padlock.title", "padlock.use.dial");
-        var camera = CloseUps.Camera(padlock.Entity, from: new(0.03f, 0.02f, 0.4f), at: new(0, 0.022f, 0), fov: 32, light: 0.6f);
+        var camera = CloseUps.Camera(
+            padlock.Entity,
+            from: new(0.03f, 0.02f, 0.4f),
+            at: new(0, 0.022f, 0),
+            fov: 32,
+            light: 0.6f
+        );
         return padlock.WorkedByPointer(camera, "padlock.turn", wheels.Select(wheel => wheel.Entity));
     }
 
@@ -175,7 +183,11 @@ public static class Padlocks
         static Vector3 At(int joint)
         {
             var (sin, cos) = float.SinCosPi(2f * joint / Links);
-            return new(0.088f * sin - 0.02f * (1 - cos), 0.078f + 0.075f * MathF.Abs(float.SinPi((float)joint / Links)), 0.06f * (cos - 1));
+            return new(
+                0.088f * sin - 0.02f * (1 - cos),
+                0.078f + 0.075f * MathF.Abs(float.SinPi((float)joint / Links)),
+                0.06f * (cos - 1)
+            );
         }
     }
 }

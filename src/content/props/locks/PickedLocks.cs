@@ -7,7 +7,19 @@ public static class PickedLocks
 {
     private static readonly Model Escutcheon = new ModelBuilder("Escutcheon")
         .Use(Brass)
-        .Lathe([(0.074f, -0.004f), (0.074f, 0.002f), (0.07f, 0.006f), (0.066f, 0.003f), (0.05f, 0.004f), (0.046f, 0.011f), (0.036f, 0.012f), (0.034f, 0.002f)], 40)
+        .Lathe(
+            [
+                (0.074f, -0.004f),
+                (0.074f, 0.002f),
+                (0.07f, 0.006f),
+                (0.066f, 0.003f),
+                (0.05f, 0.004f),
+                (0.046f, 0.011f),
+                (0.036f, 0.012f),
+                (0.034f, 0.002f),
+            ],
+            40
+        )
         .Turn(x: 90)
         .Screws(0.082f, 0.082f, 0.0052f)
         .At(z: 0.004f)

@@ -63,7 +63,18 @@ public static partial class Safes
                     .Box(21, 21, 270, 534, Gilt, 1.2f)
                     .Text("HALLAM & DACRE", 156, 68, 30, Gilt, maxWidth: 240)
                     .Text("Fire & Thief Resisting", 156, 102, 22, Gilt, Lettering.Italic)
-                    .At(156, 490, scroll => scroll.Mirrored(half => half.Stroke("M0 0C20-30 40 22 70 4C92-10 72-30 62-14M0 14C26 34 60 30 96 18", Gilt, 2.5f))),
+                    .At(
+                        156,
+                        490,
+                        scroll =>
+                            scroll.Mirrored(half =>
+                                half.Stroke(
+                                    "M0 0C20-30 40 22 70 4C92-10 72-30 62-14M0 14C26 34 60 30 96 18",
+                                    Gilt,
+                                    2.5f
+                                )
+                            )
+                    ),
             blend: BlendMode.Cutout
         );
 
@@ -98,7 +109,10 @@ public static partial class Safes
             .RoundFace(Scale, 0.0705f)
             .At(z: 0.011f)
             .Use(Steel)
-            .Lathe([(0.036f, 0.01f), (0.031f, 0.018f), (0.027f, 0.02f), (0.027f, 0.04f), (0.023f, 0.044f), (0, 0.046f)], 24)
+            .Lathe(
+                [(0.036f, 0.01f), (0.031f, 0.018f), (0.027f, 0.02f), (0.027f, 0.04f), (0.023f, 0.044f), (0, 0.046f)],
+                24
+            )
             .Turn(x: 90)
             .Box(0.004f, 0.003f, 0.019f)
             .At(0.027f, 0, 0.03f)
@@ -110,7 +124,9 @@ public static partial class Safes
             .Use(Brass)
             .Lathe([(0.036f, 0), (0.032f, 0.008f), (0.018f, 0.012f), (0.02f, 0.05f), (0, 0.058f)], 12)
             .Turn(x: 90)
-            .Group(spoke => spoke.Rod(new(0, 0, 0.04f), new(0, 0.085f, 0.05f), 0.007f, 6).Sphere(0.014f, 8).At(0, 0.088f, 0.05f))
+            .Group(spoke =>
+                spoke.Rod(new(0, 0, 0.04f), new(0, 0.085f, 0.05f), 0.007f, 6).Sphere(0.014f, 8).At(0, 0.088f, 0.05f)
+            )
             .Around(3, Vector3.Forward)
             .Build();
 

@@ -53,7 +53,10 @@ public static partial class Safes
         var pad = new Vector3(Reach(Small) + PadOffset, 0, 0.014f);
         var keys = KeyGrid.Add(
             door,
-            pad with { Y = -0.02f },
+            pad with
+            {
+                Y = -0.02f,
+            },
             value => new SafeKeypadButton { Button = (SafeKeypadPuzzle.Button)value }
         );
         var puzzle = door.Add(
@@ -65,7 +68,14 @@ public static partial class Safes
                 [
                     .. Enumerable
                         .Range(0, SafeKeypadPuzzle.MAX_INDICATORS)
-                        .Select(i => LockParts.Lens(door, $"Lamp {i}", pad + new Vector3(0.042f - 0.028f * i, 0.083f, -0.002f), 0.0075f)),
+                        .Select(i =>
+                            LockParts.Lens(
+                                door,
+                                $"Lamp {i}",
+                                pad + new Vector3(0.042f - 0.028f * i, 0.083f, -0.002f),
+                                0.0075f
+                            )
+                        ),
                 ],
                 DefaultLightColor = LockParts.Red,
                 EnterLightColor = LockParts.Green,
@@ -74,7 +84,16 @@ public static partial class Safes
                 AccessDeniedSound = LockSounds.AccessDenied,
             }
         );
-        var camera = CloseUps.Camera(door, from: pad + new Vector3(0.06f, 0.07f, 0.56f), at: pad + new Vector3(0.03f, -0.01f, 0), fov: 36);
-        return new(safe, puzzle.WorkedByPointer(camera, "keypad.press", keys), safe.Child("Shelf", new(0, WallThickness + 0.003f, 0.05f)));
+        var camera = CloseUps.Camera(
+            door,
+            from: pad + new Vector3(0.06f, 0.07f, 0.56f),
+            at: pad + new Vector3(0.03f, -0.01f, 0),
+            fov: 36
+        );
+        return new(
+            safe,
+            puzzle.WorkedByPointer(camera, "keypad.press", keys),
+            safe.Child("Shelf", new(0, WallThickness + 0.003f, 0.05f))
+        );
     }
 }

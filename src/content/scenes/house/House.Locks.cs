@@ -22,7 +22,11 @@ public sealed partial class House
 
         var bedroomSafe = Safes.WithKeypad("Bedroom safe", Clues.BedroomSafeCode);
         Bedroom.Stand(Wall.North, 1, Props.Table(0.7f, 0.85f, 0.5f)).Holding(bedroomSafe.Entity);
-        bedroomSafe.Shelf.Put(Pickups.Of(Items.PistolAmmo, quantity: 12, name: "Safe ammunition"), new(0.1f, 0, 0), yaw: 12);
+        bedroomSafe.Shelf.Put(
+            Pickups.Of(Items.PistolAmmo, quantity: 12, name: "Safe ammunition"),
+            new(0.1f, 0, 0),
+            yaw: 12
+        );
         bedroomSafe.Shelf.Put(Pickups.Of(Items.PistolLight), new(-0.06f, 0, 0.01f), yaw: -25);
 
         LockPumpHouse(level, grounds);

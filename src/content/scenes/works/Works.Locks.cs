@@ -19,7 +19,9 @@ public sealed partial class Works
         MiddleLanding.Mount(Wall.West, -0.85f, 1.45f, keypad.Entity);
         keypad.OnAccessGranted += () => door.SetLockedStatus(false);
 
-        Padlocks.WithWheels("Cage padlock", Clues.CageCode, shown: "507").Chaining(CageGateway.Hang("Cage gate", Doors.Cage), CageGateway.Size.X);
+        Padlocks
+            .WithWheels("Cage padlock", Clues.CageCode, shown: "507")
+            .Chaining(CageGateway.Hang("Cage gate", Doors.Cage), CageGateway.Size.X);
         CageTable.Holding(Pickups.Of(Items.ControlRoomKey), z: 0.1f, yaw: 20);
     }
 }

@@ -21,7 +21,12 @@ public sealed partial class Hud
         var graphics = new List<Component> { panel.Get<Image>() };
         foreach (var (index, way) in ((string[])["safe.right", "safe.left", "safe.right"]).Index())
         {
-            var cell = panel.Picture($"Number {index + 1}", null, Theme.Well, Pinned(Align.Top, (index - 1) * 124, -20, 112, 78));
+            var cell = panel.Picture(
+                $"Number {index + 1}",
+                null,
+                Theme.Well,
+                Pinned(Align.Top, (index - 1) * 124, -20, 112, 78)
+            );
             graphics.Add(cell.Entity.Label("Digits", Theme.Body.Sized(48), align: Align.Center));
             cell.Entity.Text(way, Theme.Small, Band(Align.Bottom, 32, y: -36), Align.Center);
         }

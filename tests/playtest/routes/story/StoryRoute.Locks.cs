@@ -56,7 +56,9 @@ public sealed partial class StoryRoute
             }
         );
         play.LeavePuzzle().Expect(IsLocked("Bedroom door"));
-        play.Enter("Bedroom door").SwingPin(SweetSpot()).Holding(Controls.JUMP, () => play.Until(() => !IsLocked("Bedroom door")));
+        play.Enter("Bedroom door")
+            .SwingPin(SweetSpot())
+            .Holding(Controls.JUMP, () => play.Until(() => !IsLocked("Bedroom door")));
         play.UntilFree();
         Checkpoint("Lock picked");
 
@@ -65,7 +67,11 @@ public sealed partial class StoryRoute
 
     private void OpenTheBedroomSafe()
     {
-        play.StandBefore("Bedroom safe", 1.5f).Enter("Bedroom safe").Type("Bedroom safe", Clues.StudyCode).Seconds(1.2f).Expect(!play.IsInControl);
+        play.StandBefore("Bedroom safe", 1.5f)
+            .Enter("Bedroom safe")
+            .Type("Bedroom safe", Clues.StudyCode)
+            .Seconds(1.2f)
+            .Expect(!play.IsInControl);
         play.PressKey("Bedroom safe", "5").PressKey("Bedroom safe", "5");
         Checkpoint("Safe keypad");
         play.LeavePuzzle().Enter("Bedroom safe").Type("Bedroom safe", Clues.BedroomSafeCode).UntilFree().Seconds(2);
@@ -76,7 +82,12 @@ public sealed partial class StoryRoute
 
     private void SwipeTheKeycard()
     {
-        play.TryLocked("Pump house door").Use("VisitorCard").StandBefore("Card reader").Use("Card reader").Pick(Items.VisitorCard).Seconds(0.6f);
+        play.TryLocked("Pump house door")
+            .Use("VisitorCard")
+            .StandBefore("Card reader")
+            .Use("Card reader")
+            .Pick(Items.VisitorCard)
+            .Seconds(0.6f);
         Checkpoint("Wrong card");
         play.Expect(IsLocked("Pump house door")).Use("Card reader").Pick(Items.Keycard).Seconds(0.6f);
         Checkpoint("Right card");
@@ -85,7 +96,13 @@ public sealed partial class StoryRoute
 
     private void FitTheFuses()
     {
-        play.Use("Fuse box").Pick(Items.BobbyPins).Use("Table fuse").StandBefore("Fuse box").Use("Fuse box").Pick(Items.Fuse).Seconds(0.4f);
+        play.Use("Fuse box")
+            .Pick(Items.BobbyPins)
+            .Use("Table fuse")
+            .StandBefore("Fuse box")
+            .Use("Fuse box")
+            .Pick(Items.Fuse)
+            .Seconds(0.4f);
         Checkpoint("A fuse short");
         play.Expect(!play.Find<FuseboxPuzzle>().FusesConnected);
         play.Use("Dropped fuse").StandBefore("Fuse box").Use("Fuse box").Pick(Items.Fuse).Seconds(0.4f);
@@ -102,7 +119,11 @@ public sealed partial class StoryRoute
 
     private void TypeTheColdStoreCode()
     {
-        play.TryLocked("Cold store door").StandBefore("Cold store keypad").Type("Cold store keypad", "77").Seconds(1.2f).Expect(IsLocked("Cold store door"));
+        play.TryLocked("Cold store door")
+            .StandBefore("Cold store keypad")
+            .Type("Cold store keypad", "77")
+            .Seconds(1.2f)
+            .Expect(IsLocked("Cold store door"));
         play.Type("Cold store keypad", Clues.ColdStoreCode);
         Checkpoint("Cold store keypad");
         play.Open("Cold store door");
@@ -110,7 +131,11 @@ public sealed partial class StoryRoute
 
     private void DialTheCagePadlock()
     {
-        play.Enter("Cage gate").TurnWheels("Cage padlock", "519").Seconds(1.5f).LeavePuzzle().Expect(IsLocked("Cage gate"));
+        play.Enter("Cage gate")
+            .TurnWheels("Cage padlock", "519")
+            .Seconds(1.5f)
+            .LeavePuzzle()
+            .Expect(IsLocked("Cage gate"));
         play.Enter("Cage padlock").TurnWheels("Cage padlock", Clues.CageCode).Seconds(0.4f);
         Checkpoint("Cage padlock");
         play.UntilFree().Open("Cage gate");
