@@ -10,5 +10,6 @@ public static class WorksScene
     private static void Build(Level level)
     {
         var works = new Works(level.Root);
+        works.Elevator.OnNoPower += level.Hint("lift.no_power", 4);
     }
 }
