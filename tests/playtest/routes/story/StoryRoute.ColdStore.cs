@@ -2,5 +2,8 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
-    private void ColdStore() { }
+    private void ColdStore()
+    {
+        RideToTheColdStore();
+    }
 }

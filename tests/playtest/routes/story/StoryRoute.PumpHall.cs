@@ -2,5 +2,8 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
-    private void PumpHall() { }
+    private void PumpHall()
+    {
+        RideToThePumpHall();
+    }
 }
