@@ -26,7 +26,8 @@ public sealed partial class Drowned
             {
                 StatesAsset = Mind(),
                 Animator = animator,
-                HeadBone = head.Transform,
+                // Not the head itself, which hangs far enough forward to look through a door.
+                HeadBone = Entity.Child("Sight", new(0, 1.6f, 0.1f)).Transform,
                 SightsMask = Layers.Solid,
                 SightsDistance = 11,
             }
@@ -63,6 +64,8 @@ public sealed partial class Drowned
             .On(DrownedMotion.StepEvent, () => limbs.PlayOneShot(footsteps.Random(), 0.7f))
             .On(DrownedMotion.StepEvent, () => limbs.PlayOneShot(CreatureSounds.WetSteps.Random()));
         Health.OnTakeDamage += _ => animator.SetTrigger(DrownedMotion.FlinchTrigger);
+        // The corpse stays, but stiff, so that it costs the solver nothing.
+        Health.OnCorpseRemove += () => Health.BodySegments.ForEach(limb => limb.Rigidbody.IsKinematic = true);
         Health.DisableComponents.AddRange(animator, agent, Machine, voice);
     }
 

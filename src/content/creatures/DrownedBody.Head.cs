@@ -5,16 +5,16 @@ namespace Quillnox.Content;
 
 public static partial class DrownedBody
 {
-    private static readonly Vector3 eye = new(0.032f, 0.071f, 0.083f);
+    private static readonly Vector3 eye = new(0.031f, 0.072f, 0.079f);
     private static readonly Color gullet = Hex(0x120608);
 
     /// <summary>Clouded over, and just bright enough to be found in the dark.</summary>
     private static readonly Material eyeball = new("Clouded eye")
     {
-        Color = Hex(0xc9d2c4),
+        Color = Hex(0x8f9a8c),
         Gloss = 1,
         Emits = true,
-        Emission = Hex(0x8c9c90),
+        Emission = Hex(0x66746a),
     };
 
     public static Model Head => field ??= BuildHead();
@@ -85,7 +85,7 @@ public static partial class DrownedBody
             .Flesh(skull, 44, 40, new(0, 0.115f, 0.02f), new(0, 0.012f, 0.04f), focus: 0.7f)
             .Shade(FaceShade)
             .Use(eyeball)
-            .Ellipsoid(0.0115f, 0.0075f, 0.009f, 8)
+            .Ellipsoid(0.0105f, 0.0056f, 0.008f, 8)
             .Turn(z: 8)
             .At(eye)
             .MirrorX()
@@ -110,7 +110,12 @@ public static partial class DrownedBody
         float run = Ramp(0.008f, 0.001f, MathF.Abs(side.X - 0.03f - point.X * 0.12f)) * Ramp(0.075f, 0.06f, point.Y);
         float lip = Ramp(0.02f, 0.004f, point.Y);
         float dark = MathF.Max(MathF.Max(ring, nostril), MathF.Max(run * 0.7f, lip * 0.9f));
-        return Mix(White, Hex(0x120e16), dark * Ramp(0.03f, 0.06f, point.Z));
+        float scalp = Ramp(
+            0.075f,
+            0.05f,
+            point.Z + 0.4f * MathF.Max(0.11f - point.Y, 0) + 0.012f * MathF.Sin(point.X * 170)
+        );
+        return Mix(White, Hex(0x120e16), MathF.Max(dark * Ramp(0.03f, 0.06f, point.Z), scalp * 0.85f));
     }
 
     private static void Teeth(ModelBuilder model, Vector3 middle, float radius, bool upward)
@@ -131,7 +136,7 @@ public static partial class DrownedBody
     /// <summary>One lock of wet hair, plastered from the crown over the skull and then hanging.</summary>
     private static void Lock(ModelBuilder model, Clay skull, int index)
     {
-        float yaw = index < 2 ? -14 - 20 * index : 44 + (index - 2) * 6.3f + 5 * Hash(index, 3);
+        float yaw = index < 4 ? -44 + 11 * index : 38 + (index - 4) * 6.6f + 5 * Hash(index, 3);
         var path = new List<Vector3>();
         for (float pitch = -86 + 22 * Hash(index, 4); pitch < 8; pitch += 19)
         {
@@ -142,6 +147,6 @@ public static partial class DrownedBody
         var hang = path[^1] + path[^1].Flat.Normalized * 0.008f;
         path.Add(hang + new Vector3(0, -length * 0.4f, 0));
         path.Add(hang + new Vector3(0.02f * (Hash(index, 6) - 0.5f), -length, 0.015f));
-        model.Use(Rags, Hex(0x1b1a17)).Tube([.. path], index < 2 ? 0.004f : 0.0085f, 3, 0.0012f);
+        model.Use(Rags, Hex(0x1b1a17)).Tube([.. path], index < 4 ? 0.007f : 0.013f, 3, 0.002f);
     }
 }

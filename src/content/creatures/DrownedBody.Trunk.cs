@@ -4,7 +4,7 @@ namespace Quillnox.Content;
 
 public static partial class DrownedBody
 {
-    private static Color Shirt => Hex(0x8b8a78);
+    private static Color Shirt => Hex(0x8f9a92);
     private static Color Trousers => Hex(0x3a4350);
 
     public static Model Chest => field ??= BuildChest();
@@ -37,7 +37,7 @@ public static partial class DrownedBody
 
         return new ModelBuilder("Chest")
             .Flesh(trunk, 30, 44, new(0, 0.44f, 0), new(0, 0.04f, -0.01f), focus: 0.55f)
-            .Rag(trunk, Shirt, (0.495f, -0.14f), clingsTo: 0.18f, torn: 0.22f, gap: 95, columns: 28)
+            .Rag(trunk, Shirt, (0.5f, -0.36f), clingsTo: 0.3f, torn: 0.3f, gap: 95, columns: 28)
             .Weed(new(-0.1f, 0.47f, -0.04f), new(-0.09f, 0.45f, 0.075f), 0.3f)
             .Weed(new(-0.13f, 0.47f, -0.03f), new(-0.12f, 0.44f, 0.07f), 0.18f)
             .Weed(new(0.08f, 0.49f, 0), new(0.07f, 0.43f, -0.11f), 0.34f)

@@ -90,7 +90,7 @@ public static partial class DrownedBody
                     float y = float.Lerp(heights.Top, heights.Hem + torn * tear, v);
                     float edge = gap * (0.15f + 0.7f * Value(u, v, 2, 6, 4));
                     var outward = Quaternion.Euler(0, -float.Lerp(edge, 360 - edge, u), 0) * Vector3.Forward;
-                    float slack = 0.005f + 0.022f * v * Value(u, v, columns / 2, 2, 9);
+                    float slack = 0.008f + 0.04f * v * Value(u, v, columns / 2, 2, 9);
                     return clay.Surface(Vector3.Up * MathF.Max(y, clingsTo), outward) with { Y = y } + outward * slack;
                 }
             )

@@ -38,7 +38,7 @@ public static partial class DrownedMotion
             .Swing(Neck, new(-3, 0, 0), 0.1f, about: new(18, 0, 0), cycles: 2)
             .Turn(Head, (0, -36, 0, 14), (1.1f, -38, 4, 18), (1.2f, -32, -8, -10), (2, -36, -3, -6), (2.4f, -36, 0, 14))
             .Swing(Jaw, new(7, 0, 0), about: new(20, 0, 3), cycles: 2)
-            .Arms(side => new(-32, 0, 15 * side), elbow: -42, sway: 4, cycles: 2);
+            .Arms(side => new(-40, 0, 4 + 11 * side), elbow: -42, sway: 4, cycles: 2);
 
     /// <summary>Stops, and snaps its head from side to side as if listening.</summary>
     private static AnimationClip LookAround() =>

@@ -43,6 +43,9 @@ public sealed partial class Level
     public Inventory Inventory { get; }
     public ObjectiveManager Objectives { get; }
 
+    /// <summary>The box within which creatures can walk. Its floors are baked once the level has been furnished.</summary>
+    public Bounds? CreatureRange { get; set; }
+
     /// <summary>A scene with the player at <paramref name="start"/>, and whatever <paramref name="furnish"/> adds.</summary>
     public static SceneDefinition Define(
         string name,
@@ -57,6 +60,8 @@ public sealed partial class Level
             {
                 var level = new Level(root, start, yaw, states?.Invoke());
                 furnish(level);
+                if (level.CreatureRange is { } range)
+                    Patrols.Bake(root, range);
                 level.Saves.worldSaveables = SaveTokens.Collect(root);
             }
         );

@@ -58,6 +58,19 @@ public static class CreatureSounds
                     .Scatter(22, () => s.Bubble(s.Vary(330, 0.5f)), 0.22f, 1, 2.8f)
         );
 
+    /// <summary>Three blows on a door downstairs, and then the voice of what struck them.</summary>
+    public static AudioClip BreakingIn { get; } =
+        Sound.Shot(
+            4.5f,
+            -12,
+            s =>
+            {
+                foreach (float at in (float[])[0.4f, 1.1f, 1.6f])
+                    s.Add(s.Thud(55, 0.5f), 1, at).Add(s.Strike(Timbre.Wood, s.Vary(95), 0.3f), 0.8f, at);
+                s.Add(s.Crunch(0.3f, 500, 500, 3500), 0.5f, 1.6f).Add(s.Gargle(2.2f, 190, 55), 0.8f, 2.2f);
+            }
+        );
+
     public static AudioClip Swipe { get; } =
         Sound.Shot(0.4f, -18, s => s.Add(s.Whoosh(0.3f, 500, 1800)).Add(s.Rustle(0.3f, 1200), 0.4f));
 

@@ -77,13 +77,16 @@ public sealed partial class NavAgent
     private void MakeRoom(Vector3 heading)
     {
         float apart = mesh!.Walker.Radius * 2.5f;
+        // Two who gave way at the same corner would circle it for ever.
+        if (heading != Vector3.Zero && (SteeringTarget - placedAt).Flat.Length() < mesh.Walker.Radius)
+            return;
         foreach (var other in World.Roster<NavAgent>())
         {
             var away = placedAt - other.Transform.Position;
             if (other == this || away.Length() >= apart)
                 continue;
             var aside = away.Flat.Normalized.ProjectOnPlane(heading) + Vector3.Cross(Vector3.Up, heading) * 0.3f;
-            TryStep(aside.Normalized * (apart - away.Length()) * 3 * Clock.Delta);
+            TryStep(aside.Normalized * (1 - away.Length() / apart) * Speed * Clock.Delta);
         }
     }
 

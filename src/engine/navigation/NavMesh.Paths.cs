@@ -62,11 +62,16 @@ public sealed partial class NavMesh
                 }
     }
 
+    /// <summary>Height counts fourfold: outside a room's door is nearer to it than the room below.</summary>
     private int NearestOnIsland(int island, Vector3 point)
     {
         var (best, least) = (NavCell.None, float.MaxValue);
         for (int i = 0; i < cells.Length; i++)
-            if (islands[i] == island && Vector3.DistanceSquared(cells[i].Position, point) is var gap && gap < least)
+            if (
+                islands[i] == island
+                && ((cells[i].Position - point) * new Vector3(1, 4, 1)).LengthSquared() is var gap
+                && gap < least
+            )
                 (best, least) = (i, gap);
         return best;
     }

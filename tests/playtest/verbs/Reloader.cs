@@ -8,6 +8,7 @@ public static class Reloader
         && play.State is "Idle" or "Walk" or "Run"
         && play.Player.PlayerStateMachine.IsGrounded
         && play.Player.PlayerItems.IsItemsUsable
+        && !play.IsHuntedClosely
         && play.Hub.SaveGameButton.Interactable;
 
     public static void Reload(Play play)

@@ -14,5 +14,6 @@ public static class HouseScene
         var grounds = new Grounds(level.Root);
         house.AddSupplies(level, grounds);
         house.AddLocks(level, grounds);
+        house.AddCreature(level);
     }
 }

@@ -116,7 +116,8 @@ public sealed class ZombieChaseState : AIStateAsset
 
         private void Hit()
         {
-            if (InPlayerDistance(state.AttackDistance))
+            // It senses a player on the other side of a door, but can't strike through it.
+            if (InPlayerDistance(state.AttackDistance) && SeesObject(machine.SightsDistance, PlayerHead))
                 playerHealth.OnApplyDamage(Group.DamageRange.Random(), machine.Transform);
         }
     }

@@ -42,6 +42,7 @@ public sealed partial class HideInteract
         Presence.Teleport(PlayerHidePosition.Position, new(VirtualCamera.Transform.Euler.Y, 0), colliderState: false);
         HideState.IsFullyHidden = true;
         Player.InteractController.ResetInteract();
+        Player.MotionController.ResetMotions();
         Presence.StateMachine.ToStandingPose();
         IsHidden = true;
     }

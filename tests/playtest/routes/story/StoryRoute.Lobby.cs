@@ -7,5 +7,6 @@ public sealed partial class StoryRoute
         LookInOnTheHouse();
         ReadTheDutyBoard();
         FitTheFuses();
+        TryTheLockers();
     }
 }

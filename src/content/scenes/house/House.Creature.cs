@@ -1,0 +1,34 @@
+namespace Quillnox.Content;
+
+public sealed partial class House
+{
+    /// <summary>Lets the first creature in by the front door. It keeps to the house, and can work neither doors nor ladders.</summary>
+    public CreatureEntrance Intruder { get; private set; } = null!;
+
+    public void AddCreature(Level level)
+    {
+        Bedroom.Stand(Wall.North, -0.9f, HidingPlaces.Wardrobe("Wardrobe"));
+        Bed.Put(HidingPlaces.UnderBed("Under the bed"));
+
+        var haunt = level.Root.Child("Intruder", new(-0.5f, GroundFloor, -3.7f));
+        var inside = haunt.Child("Let in");
+        inside.ActiveSelf = false;
+        _ = new Drowned(inside, "Drowned keeper", default, yaw: 0, FootstepSounds.WoodSteps);
+        Intruder = haunt.Add(new CreatureEntrance { Creatures = inside });
+        var door = haunt.Add(new AudioSource { SpatialBlend = 1, MinDistance = 7 });
+        Intruder.OnLetIn += () => door.PlayOneShot(CreatureSounds.BreakingIn);
+
+        // It makes straight for the bedroom, and then leaves the upper floor alone for a minute.
+        Patrols.Round(
+            level.Root,
+            "Round of the house",
+            new(-1.1f, UpperFloor, 3.3f),
+            new(-5.1f, UpperFloor, -0.9f),
+            new(-0.6f, GroundFloor, 2.6f),
+            new(-4, GroundFloor, -2.6f),
+            new(3.6f, GroundFloor, -1.6f),
+            new(-0.5f, GroundFloor, -3.3f)
+        );
+        level.CreatureRange = new(new(-7.3f, 0.3f, -4.8f), new(7.3f, UpperFloor + 0.4f, 4.8f));
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quillnox.Playtest;
+
+public sealed partial class StoryRoute
+{
+    /// <summary>At the foot of the bed, in sight of the door and within reach of the way under it.</summary>
+    private static readonly Vector3 Bedside = new(-4.9f, House.UpperFloor, -0.9f);
+
+    private NPCStateMachine Keeper => play.Find<NPCStateMachine>("Drowned keeper");
+
+    private void MeetTheCreature()
+    {
+        play.Expect(play.Find<CreatureEntrance>("Intruder").IsIn);
+        HideUnseen();
+        BeSeenAndStruck();
+        HideInSight();
+        ShutTheCreatureInTheKitchen();
+    }
+
+    private void HideUnseen()
+    {
+        int health = play.Player.PlayerHealth.Health;
+        var keeper = Keeper;
+        play.Hide("Wardrobe").Until(() => keeper.Transform.Position.X < -3.6f, within: 150).Seconds(1.2f);
+        Checkpoint("It looks round the bedroom");
+        play.Until(() => keeper.Transform.Position.Y < 1, within: 60);
+        play.Expect(keeper.IsCurrent("Patrol") && play.State == PlayerStateMachine.HIDING_STATE);
+        play.Expect(play.Player.PlayerHealth.Health == health).ComeOut();
+        Checkpoint("Left alone");
+    }
+
+    private void BeSeenAndStruck()
+    {
+        var (keeper, health) = (Keeper, play.Player.PlayerHealth.Health);
+        play.GoTo(Bedside).LookAt(new Vector3(-2.4f, House.UpperFloor + 1.4f, -1.2f));
+        play.Until(() => keeper.IsCurrent("Chase"), within: 180).Seconds(0.4f);
+        play.Expect(CreatureSounds.Shrieks.Any(shriek => play.Heard.Contains(shriek.Name)));
+        Checkpoint("Seen and chased");
+        play.Until(() => play.Player.PlayerHealth.Health < health);
+        Checkpoint("Struck");
+    }
+
+    private void HideInSight()
+    {
+        var bed = play.Find<HideInteract>("Under the bed");
+        play.LookAt(bed.Transform.ToWorldPoint(new(-0.7f, 0.15f, 0.8f)))
+            .Press(Controls.USE)
+            .Until(() => bed.IsHidden, within: 4);
+        Checkpoint("Seen hiding");
+        play.Until(() => play.IsInControl, within: 6, "the creature to pull the player out");
+        Checkpoint("Pulled out");
+    }
+
+    /// <summary>Outruns it through the kitchen and the back door, and comes round by the front to shut it in.</summary>
+    private void ShutTheCreatureInTheKitchen()
+    {
+        var keeper = Keeper.Transform;
+        play.RunTo(new(-0.5f, House.GroundFloor, -1));
+        play.RunTo(new(9.4f, 0, 0.9f)).LookAt(new Vector3(7, 1.8f, 0.9f));
+        play.Until(() => keeper.Position.X > 5, within: 120);
+        Checkpoint("It stops at the threshold");
+        play.RunTo(new(9, 0, -5)).RunTo(new(-0.5f, 0, -9)).RunTo(new(0.6f, House.GroundFloor, -3.2f));
+        play.Close("Kitchen door").Expect(Keeper.Transform.Position.X > 2.4f);
+        Checkpoint("Shut in the kitchen");
+    }
+
+    private void TryTheLockers()
+    {
+        play.Hide("First locker");
+        Checkpoint("In a locker");
+        play.ComeOut().Hide("Open locker").ComeOut().LookAt("Second locker");
+        Checkpoint("Lockers");
+    }
+
+    private void PenTheFirstCreature()
+    {
+        play.PenTheSouthCreature();
+        Checkpoint("Penned on the catwalk");
+    }
+}

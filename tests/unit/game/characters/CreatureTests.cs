@@ -1,0 +1,178 @@
+using Quillnox.Content;
+using Quillnox.Playtest;
+using Quillnox.Runtime.States;
+
+namespace Quillnox.Tests;
+
+public sealed class CreatureTests
+{
+    [Theory]
+    [InlineData(8, 180, false, false, "Chase")]
+    [InlineData(8, 0, false, false, "Patrol")]
+    [InlineData(14, 180, false, false, "Patrol")]
+    [InlineData(8, 180, true, false, "Patrol")]
+    [InlineData(8, 180, false, true, "Patrol")]
+    [InlineData(0.95f, 0, true, false, "Chase")]
+    public void ItNoticesAPlayerInPlainSightOrVeryClose(float away, float yaw, bool wall, bool invisible, string state)
+    {
+        using var play = CreatureRoom.With(level =>
+        {
+            level.Player.Health.IsInvisibleToEnemies = invisible;
+            level.Creature(new(0, 0, away), yaw);
+            if (wall)
+                level.Wall(new(0, 0, 0.5f), 20);
+        });
+
+        Assert.Equal(state, play.Find<NPCStateMachine>().CurrentStateKey);
+        if (wall)
+            Assert.Equal(100, play.Seconds(8).Player.PlayerHealth.Health);
+    }
+
+    [Fact]
+    public void EachBlowLandsOnceAndItLeavesTheDeadAlone()
+    {
+        using var play = CreatureRoom.With(level => level.Creature(new(0, 0, 8), yaw: 180));
+        var (creature, player) = (play.Find<NPCStateMachine>(), play.Player.PlayerHealth);
+        creature.SendAnimationMessage("Attack");
+        Assert.Equal(100, player.Health);
+
+        play.Until(() => player.Health < 100);
+        Assert.True(creature.Animator.IsIn("Attack 01", layer: 1));
+        Assert.InRange(100 - player.Health, 14, 20);
+
+        play.Until(() => player.IsDead, within: 15).Frames(5);
+        Assert.True(creature.IsPlayerDead);
+        Assert.True(creature.IsCurrent(typeof(ZombiePatrolState)));
+    }
+
+    [Fact]
+    public void HavingLostThePlayerItLooksAroundAndGoesBackToItsRound()
+    {
+        using var play = CreatureRoom.With(level =>
+        {
+            level.Creature(new(0, 0, 4), yaw: 180);
+            level.Wall(new(0, 0, -4), 6);
+            Patrols.Round(level.Root, "Round", new Vector3(0, 0, 15));
+        });
+        var creature = play.Find<NPCStateMachine>();
+        play.Until(() => play.Player.PlayerHealth.Health < 100)
+            .Teleport(new(0, 0, -5))
+            .Seconds(0.3f)
+            .Teleport(new(0, 0, -30));
+
+        play.Until(() => creature.Animator.IsIn("Look around"));
+        Assert.True(creature.Transform.Position.Z < -3);
+        Assert.Equal("Chase", play.Seconds(4.5f).Find<NPCStateMachine>().CurrentStateKey);
+        play.Until(() => creature.Transform.Position.Z > 14, within: 45);
+    }
+
+    [Fact]
+    public void ItWaitsForATakenWaypointUntilItsHolderDies()
+    {
+        using var play = CreatureRoom.With(level =>
+        {
+            level.Creature(new(0, 0, 13), name: "Holder");
+            level.Creature(new(5, 0, 13), name: "Latecomer");
+            Patrols.Round(level.Root, "Round", new Vector3(0, 0, 16));
+        });
+        var (waypoint, second) = (play.Find<AIWaypoint>(), play.Find("Latecomer"));
+        play.Seconds(20);
+        Assert.Equal("Holder", waypoint.ReservedBy?.Name);
+        Near.Equal(new Vector3(5, 0, 13), second.Transform.Position, 0.1f);
+
+        play.Find<NPCHealth>("Holder").ApplyDamageMax();
+
+        play.Until(() => waypoint.ReservedBy == second && second.Transform.Position.X < 1, within: 20);
+    }
+
+    [Fact]
+    public void ChangesToTheCurrentOrADisabledStateAreIgnoredAndToAMissingOneThrow()
+    {
+        using var play = CreatureRoom.With(level =>
+            level.Creature(new(0, 0, 15)).Machine.StatesAsset = new ZombieStateGroup
+            {
+                AIStates = [new(new ZombieChaseState(), IsEnabled: false), new ZombiePatrolState()],
+            }
+        );
+        var creature = play.Find<NPCStateMachine>();
+        Assert.Null(creature.CurrentState);
+
+        creature.ChangeState<ZombiePatrolState>();
+        creature.ChangeState("Patrol");
+        creature.ChangeState("Chase");
+
+        Assert.Equal(("Patrol", null), (creature.CurrentStateKey, creature.PreviousState));
+        var error = Assert.Throws<MissingReferenceException>(() => creature.ChangeState("PlayerHide"));
+        Assert.Equal("Could not find a state with key 'PlayerHide'", error.Message);
+    }
+
+    [Theory]
+    [InlineData(Bones.Head, 1.5f, true, 25, 38)]
+    [InlineData(Bones.Head, 0.5f, true, 5, 2)]
+    [InlineData(Bones.Head, 2, false, 25, 25)]
+    [InlineData(Bones.Chest, 2, true, 25, 25)]
+    public void ARayFindsAHitBoxAndTheHeadCountsForMore(
+        string bone,
+        float multiplier,
+        bool allowed,
+        int damage,
+        int dealt
+    )
+    {
+        using var play = CreatureRoom.With(level => level.Creature(new(0, 0, 15)));
+        var health = play.Find<NPCHealth>();
+        (health.HeadshotMultiplier, health.AllowHeadhsot) = (multiplier, allowed);
+        var middle = health.Entity.FindChild(bone)!.Get<Collider>().Bounds.Center;
+
+        Assert.True(play.World.Physics.Raycast(new(middle + Vector3.Forward, Vector3.Back), out var hit, 2));
+        hit.Entity.Get<IDamagable>().OnApplyDamage(damage);
+
+        Assert.Equal(100 - dealt, health.Health);
+        Assert.True(play.Frames(2).Find<Animator>("Creature").IsIn("Flinch", layer: 1));
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.8f)]
+    [InlineData(2.3f)]
+    public void AKilledCreatureFallsComesToRestAboveTheFloorAndStaysDeadAfterALoad(float secondsIntoTheChase)
+    {
+        using var play = CreatureRoom.With(level => level.Creature(new(0, 0, 9), yaw: 180));
+        var health = play.Seconds(secondsIntoTheChase).Find<NPCHealth>();
+        List<string> events = [];
+        health.OnDeath += () => events.Add("death");
+        health.OnTakeDamage += _ => events.Add("damage");
+        health.OnCorpseRemove += () => events.Add("removal");
+
+        health.OnApplyDamage(150);
+        health.OnApplyDamage(1);
+        var hips = play.Seconds(7).Find<NPCHealth>().Hips!.Position;
+        play.Seconds(4);
+
+        Assert.Equal(["death", "damage", "removal"], events);
+        Near.Equal(hips, health.Hips!.Position, 0.01f);
+        foreach (var (body, collider, _) in health.BodySegments)
+        {
+            Assert.InRange(collider.Bounds.Min.Y, -0.02f, 0.5f);
+            Assert.InRange(Vector3.Distance(body.Transform.Position, hips), 0, 1);
+        }
+        health = play.SaveAndLoad().Find<NPCHealth>();
+        Assert.True(health is { IsDead: true, Entity.IsActive: false });
+    }
+
+    [Fact]
+    public void TheKeeperIsSavedAliveBeforeItIsLetInAndWoundedAfterwards()
+    {
+        using var play = Play.In(HouseScene.Definition).SaveAndLoad();
+        var entrance = play.Find<CreatureEntrance>();
+        Assert.False(entrance.IsIn);
+
+        entrance.LetIn();
+        play.Seconds(6).Find<NPCHealth>("Drowned keeper").OnApplyDamage(30);
+        var position = play.Find("Drowned keeper").Transform.Position;
+
+        var keeper = play.SaveAndLoad().Find<NPCHealth>("Drowned keeper");
+        Assert.True(keeper is { Health: 70, Entity.IsActive: true });
+        Near.Equal(position, keeper.Transform.Position, 1.2f);
+    }
+}

@@ -1,0 +1,100 @@
+using Quillnox.Content;
+using Quillnox.Playtest;
+
+namespace Quillnox.Tests;
+
+public sealed class HidingTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePlayerHidesOnceAndComesOutWithOrWithoutABlend(bool rigBlends)
+    {
+        using var play = WithWardrobe();
+        var (place, rig) = (play.Find<HideInteract>(), play.Find<CameraRig>());
+        (rig.DefaultBlend, rig.Enabled) = (BlendDefinition.Eased(7), rigBlends);
+        List<string> events = [];
+        place.OnHideStart += () => events.Add("start");
+        place.OnHidden += () => events.Add("hidden");
+        place.OnUnhide += () => events.Add("out");
+
+        place.InteractStart();
+        place.InteractStart();
+        play.Press(Controls.USE).Until(() => place.IsHidden).Move(Vector2.UnitY, 0.5f);
+        Assert.Equal(("Hiding", place.PlayerHidePosition.Position), (play.State, play.Position));
+
+        play.Press(Controls.USE).Press(Controls.USE).Until(() => play.IsInControl).Seconds(0.5f);
+        Assert.Equal(["start", "hidden", "out"], events);
+        Assert.Equal(("Idle", BlendDefinition.Eased(7)), (play.State, rig.DefaultBlend));
+        Near.Equal(place.PlayerUnhidePosition.Position, play.Position, 0.05f);
+    }
+
+    [Fact]
+    public void APullWhileTheDoorsAreClosingWaitsForThem()
+    {
+        using var play = WithWardrobe();
+        var place = play.Use("Wardrobe").Find<HideInteract>();
+
+        place.Unhide(fromAI: true);
+
+        play.Until(() => place.IsHidden, within: 3).Until(() => play.IsInControl, within: 3);
+    }
+
+    [Fact]
+    public void AnOpenLockerTakesInThePlayerAndNothingElse()
+    {
+        using var play = Play.In(level =>
+        {
+            level.Root.Put(HidingPlaces.OpenLocker("Locker", Tints.Green), new(0, 0, 3), 180);
+            level.Root.Child("Tin", new(0, 1.5f, 3.1f)).With(new SphereCollider { Radius = 0.04f }).Add(new Body());
+        });
+        Assert.Equal("Idle", play.Seconds(1).State);
+
+        Assert.Equal("Idle", play.Hide("Locker").ComeOut().Seconds(1).State);
+    }
+
+    [Theory]
+    [InlineData(100, 90)]
+    [InlineData(21, 21)]
+    public void ACreatureThatSawThePlayerHideStrikesUnlessThatCouldKillAndPullsThePlayerOut(int health, int left)
+    {
+        using var play = WithWardrobe(creatureAt: new(0, 0, -3));
+        var (place, creature) = (play.Find<HideInteract>(), play.Find<NPCStateMachine>());
+        play.Player.PlayerHealth.EntityHealth = health;
+        play.Player.PlayerHealth.IsInvisibleToEnemies = false;
+
+        play.Until(() => creature.IsCurrent("Chase"));
+        place.InteractStart();
+
+        play.Until(() => place.IsHidden).Until(() => play.IsInControl, within: 4).Frames(3);
+        Assert.Equal(("Chase", left), (creature.CurrentStateKey, play.Player.PlayerHealth.Health));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACreatureThatDidNotSeeThePlayerHideGivesUp(bool slipsOutAgain)
+    {
+        using var play = WithWardrobe(creatureAt: new(0, 0, -7));
+        var (place, creature) = (play.Find<HideInteract>(), play.Find<NPCStateMachine>());
+        creature.ChangeState("Chase");
+
+        play.Frames(3).Hide("Wardrobe");
+        Assert.Equal("PlayerHide", creature.CurrentStateKey);
+        if (slipsOutAgain)
+            play.ComeOut().Teleport(new(0, 0, 30));
+
+        play.Until(() => creature.IsCurrent("Patrol"), within: 5).Seconds(3);
+        Assert.Equal((!slipsOutAgain, 100), (place.IsHidden, play.Player.PlayerHealth.Health));
+    }
+
+    /// <summary>The player stands before it, invisible to begin with.</summary>
+    private static Play WithWardrobe(Vector3? creatureAt = null) =>
+        CreatureRoom.With(level =>
+        {
+            level.Root.Put(HidingPlaces.Wardrobe("Wardrobe"), new(0, 0, 1.3f), 180);
+            level.Player.Health.IsInvisibleToEnemies = true;
+            if (creatureAt is { } place)
+                level.Creature(place);
+        });
+}
