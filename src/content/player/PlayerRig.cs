@@ -100,6 +100,7 @@ public sealed partial class PlayerRig
                 SpeedChange = 4,
                 SlideControlChange = 0.5f,
             },
+            .. Traversing(),
             new HidingStateAsset(),
             new DeathStateAsset
             {

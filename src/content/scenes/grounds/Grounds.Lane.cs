@@ -63,12 +63,8 @@ public sealed partial class Grounds
     {
         foreach (var pole in poles)
             Entity.Put(Props.TelegraphPole, pole);
-        var wires = new ModelBuilder("Telegraph wires").Use(Materials.Rubber);
         foreach (var (from, to) in poles.Zip(poles.Skip(1)))
-            wires
-                .Tube([from, (from + to) / 2 + Vector3.Down * 0.6f, to], 0.012f, 3, smooth: 3)
-                .At(-0.66f, 6.75f, 0.12f)
-                .Repeat(2, new(1.32f, 0, 0));
-        Entity.Put(wires.Create());
+        foreach (var insulator in new Vector3[] { new(-0.66f, 6.75f, 0.12f), new(0.66f, 6.75f, 0.12f) })
+            Cables.Between(Entity, "Telegraph wire", from + insulator, to + insulator, sag: 0.6f);
     }
 }

@@ -12,6 +12,9 @@ public static class HouseScene
         var house = new House(level.Root);
         house.LeavePapers();
         var grounds = new Grounds(level.Root);
+        house.AddTraversal(grounds);
+        grounds.StackCrates(level);
+        grounds.HangCables();
         house.AddSupplies(level, grounds);
         house.AddLocks(level, grounds);
         house.AddCreature(level);

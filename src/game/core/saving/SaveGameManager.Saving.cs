@@ -35,6 +35,7 @@ public sealed partial class SaveGameManager
     public JObject CollectGameState((Vector3 Position, Vector2 Rotation)? pose = null)
     {
         var (position, rotation) = pose ?? PlayerPresence.GetPlayerTransform();
+        position = PlayerPresence.StateMachine.CurrentState?.fsmState.ResumePosition ?? position;
         var player = CollectPlayerRecords();
         player.Insert(0, "position", position.ToSaveable());
         player.Insert(1, "rotation", rotation.ToSaveable());

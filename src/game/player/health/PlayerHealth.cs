@@ -145,7 +145,7 @@ public sealed class PlayerHealth : BaseHealthEntity
     {
         float height = Transform.Position.Y;
         lastGroundHeight ??= height;
-        if (!player.StateGrounded)
+        if (!player.StateGrounded && !player.IsCurrent(PlayerStateMachine.ZIPLINE_STATE))
         {
             wasInAir = true;
             return;

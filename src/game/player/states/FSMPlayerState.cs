@@ -18,6 +18,9 @@ public abstract class FSMPlayerState(PlayerStateMachine owner) : FSMState
 
     public virtual bool CanTransitionWhenDisabled => false;
 
+    /// <summary>Where a saved game puts the player, for a state that holds the player in mid-air.</summary>
+    public virtual Vector3? ResumePosition => null;
+
     protected static GameManager gameManager => GameManager.Instance;
     protected CharacterController controller => machine.Controller;
     protected PlayerItemsManager playerItems => machine.PlayerManager.PlayerItems;
