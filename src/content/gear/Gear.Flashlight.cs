@@ -40,13 +40,13 @@ public static partial class Gear
             level.Player,
             "Flashlight in hand",
             FlashlightGraph,
-            new(0.2f, -0.16f, 0.38f),
-            new(-6, -8, 0)
+            new(0.22f, -0.165f, 0.43f),
+            new(-10, -12, 25)
         );
         rig.Show(ItemModels.Flashlight);
         rig.Grasp(
             new(0.02f, 0.02f) { Slant = 0.05f, ThumbTip = new(-0.03f, 0.062f, -0.004f) },
-            new(0, 0, -0.01f),
+            new(0, 0, -0.025f),
             new(0, -90, -90)
         );
         rig.SoundOn(ItemSounds.BatteryChange);

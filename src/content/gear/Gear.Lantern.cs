@@ -8,7 +8,7 @@ public static partial class Gear
 
     /// <summary>The lantern comes to the middle of the view, and the oil is tipped into it from the left.</summary>
     private static readonly AnimationClip StartRefill = new AnimationClip(0.7f)
-        .Move(Hand, (0, 0, 0, 0), (0.7f, -0.17f, 0.06f, -0.04f))
+        .Move(Hand, (0, 0, 0, 0), (0.7f, -0.19f, 0.11f, -0.04f))
         .Active(OilCan, (0, true))
         .Move(OilCan, (0, -0.1f, -0.35f, 0), (0.7f, 0, 0, 0))
         .Turn(OilCan, (0.3f, 0, 0, 50), (0.7f, 0, 0, 0));
@@ -25,21 +25,21 @@ public static partial class Gear
 
     private static void Lantern(Level level)
     {
-        var rig = new GearRig(level.Player, "Lantern in hand", LanternGraph, new(0.3f, 0.04f, 0.6f), new(0, -12, 0));
+        var rig = new GearRig(level.Player, "Lantern in hand", LanternGraph, new(0.32f, 0, 0.6f), new(0, -12, 0));
         var handle = rig.Item.Child("Handle");
         rig.Show(ItemModels.Lantern, handle);
         rig.Grasp(
             new(0.005f, 0.005f) { Slant = 0.01f },
             new(0, -0.005f, 0),
-            new(0, 0, 90),
-            toElbow: new(0.55f, -0.3f, -0.75f)
+            new(-32, -25, 90),
+            toElbow: new(0.62f, -0.5f, -0.6f)
         );
         var flame = Flame(handle.Child("Wick", new(0, -0.253f, 0)), 0.065f);
 
-        var can = rig.Model.Child(OilCan, new(-0.02f, -0.12f, 0.52f), new(0, 0, -100));
+        var can = rig.Model.Child(OilCan, new(-0.04f, -0.085f, 0.53f), new(0, 0, -115));
         can.ActiveSelf = false;
-        rig.Show(ItemModels.LampOil, can);
-        rig.Steady(can, new(0.022f, 0.03f), new(0, 0.04f, 0), new(0, 0, 0));
+        rig.Show(ItemModels.LampOil, can).Entity.At(default, new(0, 180, 0));
+        rig.Steady(can, new(0.022f, 0.043f), new(0, 0.035f, 0), new(0, -90, 180));
 
         level.Hub.GraphicReferencesRaw.Add(GearPanels.Lantern(level.Hud));
         rig.Issue(

@@ -160,6 +160,7 @@ public sealed partial class PlayerRig
             SurfaceDetection = SurfaceDefinitionSet.SurfaceDetection.Both,
             FootstepsMask = Layers.Solid,
             StepPlayerVelocity = 0.5f,
+            FootstepStyle = FootstepsSystem.FootstepStyleEnum.HeadBob,
             WalkStepTime = 0.55f,
             RunStepTime = 0.34f,
             LandStepTime = 0.35f,

@@ -10,6 +10,13 @@ public sealed record Lamp(Entity Entity, Light Light, MeshRenderer Glow)
         return this;
     }
 
+    /// <summary>Gives it a halo of about this many metres across, for as long as it shines.</summary>
+    public Lamp Glaring(float size)
+    {
+        Glares.Add(Light, size);
+        return this;
+    }
+
     /// <summary>Makes it start dark.</summary>
     public Lamp Off()
     {

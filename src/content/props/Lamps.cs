@@ -12,7 +12,7 @@ public static class Lamps
     public static Lamp Pendant() => Fit(PendantLamp, GlassBell, new(0, -0.68f, 0), Warm, 2.2f, 7);
 
     /// <summary>An enamel dish over a bare bulb, 0.65 below the ceiling.</summary>
-    public static Lamp Workshop() => Fit(WorkshopLamp, BareBulb, new(0, -0.6f, 0), Warm, 2.2f, 8);
+    public static Lamp Workshop() => Fit(WorkshopLamp, BareBulb, new(0, -0.6f, 0), Warm, 2.2f, 8).Glaring(0.8f);
 
     public static Lamp Sconce() => Fit(WallSconce, SmallShade, new(0, 0.16f, 0.2f), Warm, 0.8f, 4.5f);
 
@@ -24,10 +24,10 @@ public static class Lamps
     public static Lamp Fluorescent() => Fit(TubeHousing, Tubes, new(0, -0.3f, 0), Cold, 2, 7);
 
     /// <summary>A bulkhead light for a wall.</summary>
-    public static Lamp Caged() => Fit(CagedLamp, CagedGlobe, new(0, 0, 0.25f), Warm, 1.4f, 6.5f);
+    public static Lamp Caged() => Fit(CagedLamp, CagedGlobe, new(0, 0, 0.25f), Warm, 1.4f, 6.5f).Glaring(0.7f);
 
     /// <summary>A street lantern, 3.3 high.</summary>
-    public static Lamp Post() => Fit(LampPost, Panes, new(0, 2.95f, 0), Warm, 4, 11);
+    public static Lamp Post() => Fit(LampPost, Panes, new(0, 2.95f, 0), Warm, 4, 11).Glaring(2.2f);
 
     private static Model PendantLamp =>
         field ??= new ModelBuilder("Pendant lamp")

@@ -10,7 +10,7 @@ public static class Hands
         0.12f,
         (u, v) =>
             new Texel(
-                Color.Mix(Color.Hex(0xc8957a), Color.Hex(0xb87862), Noise.Fbm(u, v, 6, 6, 3)),
+                Color.Mix(Color.Hex(0xc39a80), Color.Hex(0xb07f68), Noise.Fbm(u, v, 6, 6, 3)),
                 Noise.Value(u, v, 48, 12) * 0.00012f,
                 0.22f
             ),
@@ -45,8 +45,8 @@ public static class Hands
                 ],
                 Quaternion.Identity
             )
-            .Ellipsoid(0.024f, 0.028f, 0.027f, 12)
-            .At(grip.Wrist);
+            .Bone(grip.Wrist, grip.Wrist + along * 0.025f, 0.025f, 0.022f)
+            .Bone(grip.ThumbRoot, grip.Knuckles + new Vector3(-0.002f, 0.032f, -0.012f), 0.019f, 0.012f);
         for (int i = 0; i < Fingers.Length; i++)
             AddFinger(model, grip, Fingers[i], i == 0 ? grip.Forefinger : Vector3.Zero);
         return model.Build();
@@ -61,10 +61,10 @@ public static class Hands
         return new ModelBuilder("Thumb")
             .Use(Leather, Glove)
             .Bone(Vector3.Zero, knuckle, 0.021f, 0.0145f)
-            .Tube([knuckle, Vector3.Lerp(knuckle, joint, 0.45f)], 0.0145f, 10, 0.0132f)
+            .Tube([knuckle, Vector3.Lerp(knuckle, joint, 0.45f)], 0.0145f, 10, 0.0138f)
             .Use(Skin)
             .Bone(knuckle, joint, 0.012f, 0.0112f)
-            .Bone(joint, tip, 0.0112f, 0.0092f)
+            .Bone(joint, tip, 0.0107f, 0.0092f)
             .Nail(joint, tip, bend, 0.0095f)
             .Build();
     }
@@ -125,15 +125,23 @@ public static class Hands
             .Tube([knuckle, Vector3.Lerp(knuckle, middle, 0.55f)], radius + 0.0028f, 10, radius + 0.0012f)
             .Use(Skin)
             .Bone(knuckle, middle, radius, radius)
-            .Bone(middle, last, radius, radius * 0.9f)
-            .Bone(last, tip, radius * 0.9f, radius * 0.78f)
+            .Bone(middle, last, radius * 0.95f, radius * 0.9f)
+            .Bone(last, tip, radius * 0.86f, radius * 0.78f)
             .Nail(last, tip, tip.Flat, radius * 0.8f);
     }
 
     extension(ModelBuilder model)
     {
-        private ModelBuilder Bone(Vector3 from, Vector3 to, float radius, float endRadius) =>
-            model.Tube([from, to], radius, 10, endRadius).Sphere(endRadius).At(to);
+        /// <summary>A tapered rod with round ends.</summary>
+        private ModelBuilder Bone(Vector3 from, Vector3 to, float radius, float endRadius)
+        {
+            float length = Vector3.Distance(from, to);
+            var angles = Quaternion.FromTo(Vector3.Up, to - from).ToEuler();
+            (float Out, float Along)[] dome = [(0, 1), (0.5f, 0.87f), (0.87f, 0.5f), (1, 0)];
+            var start = dome.Select(point => (point.Out * radius, -point.Along * radius));
+            var end = dome.Reverse().Select(point => (point.Out * endRadius, length + point.Along * endRadius));
+            return model.Lathe([.. start, .. end], 10, capped: false).Turn(angles.X, angles.Y, angles.Z).At(from);
+        }
 
         private ModelBuilder Nail(Vector3 joint, Vector3 tip, Vector3 outward, float radius)
         {

@@ -11,6 +11,7 @@ public static class HouseScene
     {
         var house = new House(level.Root);
         house.LeavePapers();
+        house.LeaveGear();
         var grounds = new Grounds(level.Root);
         house.AddTraversal(grounds);
         grounds.StackCrates(level);

@@ -12,5 +12,6 @@ public static class WorksScene
         var works = new Works(level.Root);
         works.Elevator.OnNoPower += level.Hint("lift.no_power", 4);
         works.AddCreatures(level);
+        works.LeaveGear();
     }
 }

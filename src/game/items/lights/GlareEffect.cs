@@ -9,6 +9,9 @@ public sealed class GlareEffect : Component
     public string ColorParam { get; set; } = Material.BaseColorName;
     public bool GlareState { get; set; } = true;
 
+    /// <summary>If given, the glare shows only while this shines, whatever switches it.</summary>
+    public Light? Source { get; init; }
+
     public bool EnableDistanceScaling { get; set; } = true;
 
     /// <summary>The distances over which it grows to its full size.</summary>
@@ -58,7 +61,8 @@ public sealed class GlareEffect : Component
     {
         var (near, far) = (NearFarDistance.RealMin, NearFarDistance.RealMax);
         float nearFade = EnableNearFading ? Mathx.InverseLerp(near, near + BlendDistance, distance) : 1;
-        return GlareState ? nearFade * Mathx.InverseLerp(far, far - BlendDistance, distance) : 0;
+        bool shines = Source is null or { Enabled: true, Intensity: > 0 };
+        return GlareState && shines ? nearFade * Mathx.InverseLerp(far, far - BlendDistance, distance) : 0;
     }
 
     private float SizeAt(float distance)

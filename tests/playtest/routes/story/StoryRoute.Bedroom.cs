@@ -7,5 +7,7 @@ public sealed partial class StoryRoute
         PickTheBedroomLock();
         play.Open("Bedroom door");
         OpenTheBedroomSafe();
+        TryMeter();
+        TryCamcorder();
     }
 }

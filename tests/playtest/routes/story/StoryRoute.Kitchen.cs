@@ -7,6 +7,7 @@ public sealed partial class StoryRoute
         WorkTheKitchen();
         UnlockTheBackDoor();
         TakeBobbyPins();
+        TryLighterAndCandle();
         CraftBandage();
         DropAndFetchBandage();
     }

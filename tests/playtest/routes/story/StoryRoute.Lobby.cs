@@ -8,5 +8,6 @@ public sealed partial class StoryRoute
         ReadTheDutyBoard();
         FitTheFuses();
         TryTheLockers();
+        FillLantern();
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class StoryRoute
         play.Open("Study door");
         TakeSatchel();
         CrackTheStudySafe();
+        TryThermometer();
         SearchTheKeepsakeBox();
     }
 }

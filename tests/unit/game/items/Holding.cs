@@ -1,0 +1,25 @@
+namespace Quillnox.Tests;
+
+/// <summary>Puts gear in a test's hand without the inventory screen.</summary>
+public static class Holding
+{
+    extension(Play play)
+    {
+        public T Wield<T>()
+            where T : PlayerItemBehaviour
+        {
+            var item = play.Find<T>();
+            play.Player.PlayerItems.ActivateItem(play.Player.PlayerItems.PlayerItems.IndexOf(item));
+            play.Frames(2);
+            return item;
+        }
+
+        public InventoryItem Give(Item item, int quantity = 1)
+        {
+            play.Inventory.AddItem(item.GUID, quantity);
+            return play.StackOf(item);
+        }
+
+        public float Saved(PlayerItemBehaviour item, string key) => (float)item.OnCustomSave()[key]!;
+    }
+}
