@@ -38,7 +38,7 @@ public static class CamcorderOverlay
         record.Text("camcorder.recording", Print, UiRect.Stretched(42, 0, 0, 0));
 
         var battery = frame.Picture(
-            "Battery",
+            "Battery gauge",
             GearPanels.Battery,
             Theme.Ink,
             Pinned(Align.TopRight, -Inset, -28, 96, 96)

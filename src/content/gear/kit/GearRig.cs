@@ -37,7 +37,7 @@ public sealed class GearRig
 
     /// <summary>Adds a mesh to the item, or to one of its parts.</summary>
     public MeshRenderer Show(Model model, Entity? parent = null) =>
-        (parent ?? Item).Child(model.Name).Add(model.Renderer());
+        (parent ?? Item).Child($"{model.Name} mesh").Add(model.Renderer());
 
     /// <summary>Closes the hand round a handle, which is placed in the item's space.</summary>
     /// <param name="toElbow">The direction of the forearm, in the axes of the view.</param>

@@ -36,7 +36,7 @@ public sealed partial class CameraItem : PlayerItemBehaviour
 
     public override bool IsBusy() => isBusy;
 
-    public override bool IsEquipped() => base.IsEquipped() || isEquipped;
+    public override bool IsEquipped() => isEquipped || isBusy;
 
     public override bool CanCombine() => isEquipped && !isBusy;
 
