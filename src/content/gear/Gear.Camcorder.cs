@@ -66,7 +66,7 @@ public static partial class Gear
                 CameraLight = lamp,
                 NVComponent = new(look, look.IndexOf<NightVision>()),
                 HighBatteryDrainSpeed = 0.35f,
-                LightIntensity = 0.7f,
+                LightIntensity = 0.42f,
                 CameraZoomFOV = 28,
                 BatteryFullColor = Theme.Ink,
                 BatteryLowColor = Theme.Danger,

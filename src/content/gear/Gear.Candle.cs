@@ -35,7 +35,7 @@ public static partial class Gear
                 FlameRenderer = flame,
                 FlameLight = RoomLight(rig, flame.Entity, range: 6.5f),
                 FocusLightMultiplier = 1.8f,
-                FlameLightIntensity = 1.1f,
+                FlameLightIntensity = 1.4f,
                 FlameIntensityChangeSpeed = 2,
                 FlameFlickerLimits = new(0.75f, 1.15f),
                 FlameFlickerSpeed = 4,

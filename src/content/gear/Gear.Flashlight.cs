@@ -80,8 +80,8 @@ public static partial class Gear
             Kind = LightKind.Spot,
             Color = color,
             Range = range,
-            SpotAngle = 58,
-            InnerSpotAngle = 18,
+            SpotAngle = 68,
+            InnerSpotAngle = 10,
             CastsShadow = true,
             RenderingLayers = ~GearRig.HeldLighting,
         };

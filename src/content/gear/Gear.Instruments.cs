@@ -128,6 +128,10 @@ public static partial class Gear
             .With(new Canvas { InWorld = true, Resolution = 160 });
         canvas.Transform.LocalScale = new(1 / UnitsPerMetre);
         canvas.ActiveSelf = false;
+
+        // The backlight is just enough to find one's way by.
+        var spill = canvas.Child("Spill", Vector3.Back * 0.15f * UnitsPerMetre);
+        spill.Add(new Light { Color = backlight, Intensity = 0.4f, Range = 4.5f });
         var digits = Crystal("Digits", 60, UiRect.Stretched(4, 0, 8, 26));
         Crystal("Unit", 28, Band(Align.Bottom, 36, 0, 8)).Text = unit;
         return (face.Add(pane.Renderer()), canvas, digits);

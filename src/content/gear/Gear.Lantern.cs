@@ -35,6 +35,7 @@ public static partial class Gear
             toElbow: new(0.62f, -0.5f, -0.6f)
         );
         var flame = Flame(handle.Child("Wick", new(0, -0.253f, 0)), 0.065f);
+        rig.Hand.Child("Glow", new(-0.12f, -0.08f, -0.2f)).Add(GearRig.Glow(Firelight, 0.25f));
 
         var can = rig.Model.Child(OilCan, new(-0.04f, -0.085f, 0.53f), new(0, 0, -115));
         can.ActiveSelf = false;

@@ -53,7 +53,7 @@ public static partial class Gear
                 FlameExtinguishTimeRange = new(15, 30),
                 FlameFlickerLimits = new(0.65f, 1.2f),
                 FlameFlickerSpeed = 7,
-                FlameLightIntensity = 0.9f,
+                FlameLightIntensity = 1.15f,
                 LighterFlick = GearSounds.LighterFlick,
             },
             Sways.Light

@@ -23,7 +23,7 @@ public sealed partial class Works
         Chalk(2, Wall.South, along: -0.7f, height: 0.9f, AnomalyDetect.Always);
     }
 
-    /// <summary>One digit in a row of boxes that tells its place, on a patch of frost.</summary>
+    /// <summary>One digit in a row of boxes that tells its place, on a black stain.</summary>
     private static Model ChalkMark(int place)
     {
         var chalk = Color.Hex(0xf2f0e6);

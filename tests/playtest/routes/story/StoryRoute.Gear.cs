@@ -28,7 +28,7 @@ public sealed partial class StoryRoute
     private void TryMeter()
     {
         play.Use("EmfMeter").Equip(Items.EmfMeter);
-        StandBefore("Cold mirror").Until(() => Meter.targetMilligauss > 12).Expect(Meter.ReaderAudio.IsPlaying);
+        FaceWallAt("Cold mirror").Until(() => Meter.targetMilligauss > 12).Expect(Meter.ReaderAudio.IsPlaying);
         Checkpoint("EMF meter");
     }
 
@@ -50,24 +50,23 @@ public sealed partial class StoryRoute
         Checkpoint("Lantern");
     }
 
-    /// <summary>Begins anywhere from which the cold store can be walked into.</summary>
     private void FindTheCageCode()
     {
         play.Equip(Items.Camcorder).Press(Controls.FLASHLIGHT).Expect(Camcorder.isNVEnabled);
-        StandBefore("Cold spot 3", distance: 3).LookAt("Cold spot 1");
+        FaceWallAt("Cold spot 3", distance: 3).LookAt("Cold spot 1");
         Checkpoint("Night vision");
         play.LookAt("Cold spot 3").Holding(Controls.ADS, () => play.Until(() => play.Player.MainCamera.FieldOfView == Camcorder.CameraZoomFOV));
         play.Expect(Camcorder.batteryEnergy < 1).Equip(Items.EmfMeter);
 
-        StandBefore("Cold spot 1").Until(() => Meter.targetMilligauss > 14);
+        FaceWallAt("Cold spot 1").Until(() => Meter.targetMilligauss > 14);
         Checkpoint("Anomaly");
         play.Equip(Items.Thermometer).Expect(Thermometer.baseTemp < 0);
-        StandBefore("Cold spot 2").Until(() => Thermometer.currTemp < -17);
+        FaceWallAt("Cold spot 2").Until(() => Thermometer.currTemp < -17);
         Checkpoint("Cold spot");
         play.Equip(Items.Flashlight);
     }
 
-    private Play StandBefore(string onWall, float distance = 1.4f)
+    private Play FaceWallAt(string onWall, float distance = 1.4f)
     {
         var spot = play.Find(onWall).Transform;
         return play.GoTo((spot.Position + spot.Forward * distance) with { Y = play.Position.Y }).LookAt(spot.Position);
