@@ -131,7 +131,14 @@ public static partial class Gear
 
         // The backlight is just enough to find one's way by.
         var spill = canvas.Child("Spill", Vector3.Back * 0.15f * UnitsPerMetre);
-        spill.Add(new Light { Color = backlight, Intensity = 0.4f, Range = 4.5f });
+        spill.Add(
+            new Light
+            {
+                Color = backlight,
+                Intensity = 0.4f,
+                Range = 4.5f,
+            }
+        );
         var digits = Crystal("Digits", 60, UiRect.Stretched(4, 0, 8, 26));
         Crystal("Unit", 28, Band(Align.Bottom, 36, 0, 8)).Text = unit;
         return (face.Add(pane.Renderer()), canvas, digits);

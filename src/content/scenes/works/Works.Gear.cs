@@ -50,6 +50,8 @@ public sealed partial class Works
     private void Chalk(int place, Wall wall, float along, float height, AnomalyDetect kind)
     {
         ColdStore.Mount(wall, along, height, ChalkMarks[place]);
-        ColdStore.Mount(wall, along, height, Hauntings.Spot($"Cold spot {place + 1}", -18, size: 1.3f)).Anomaly(kind, peak: 22);
+        ColdStore
+            .Mount(wall, along, height, Hauntings.Spot($"Cold spot {place + 1}", -18, size: 1.3f))
+            .Anomaly(kind, peak: 22);
     }
 }

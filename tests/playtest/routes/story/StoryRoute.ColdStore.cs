@@ -5,5 +5,9 @@ public sealed partial class StoryRoute
     private void ColdStore()
     {
         RideToTheColdStore();
+        ReadTheColdStoreNote();
+        TypeTheColdStoreCode();
+        FindTheCageCode();
+        DialTheCagePadlock();
     }
 }

@@ -12,7 +12,10 @@ public sealed partial class StoryRoute
         play.Until(() => play.Find<LighterItem>().flameIgnited, within: 30);
         Checkpoint("Lighter");
         play.Equip(Items.Candle);
-        play.Holding(Controls.ADS, () => play.Until(() => play.Find<CandleItem>().Animator.IsIn("CandleFocus")).Seconds(0.5f));
+        play.Holding(
+            Controls.ADS,
+            () => play.Until(() => play.Find<CandleItem>().Animator.IsIn("CandleFocus")).Seconds(0.5f)
+        );
         Checkpoint("Candle");
         play.Equip(Items.Flashlight).Expect(play.Heard.Contains(GearSounds.CandleBlow.Name));
     }
@@ -50,12 +53,23 @@ public sealed partial class StoryRoute
         Checkpoint("Lantern");
     }
 
+    private void ReadTheColdStoreNote()
+    {
+        play.Read("Cold store note");
+        Checkpoint("Cold store note");
+        play.PutBack();
+    }
+
     private void FindTheCageCode()
     {
         play.Equip(Items.Camcorder).Press(Controls.FLASHLIGHT).Expect(Camcorder.isNVEnabled);
         FaceWallAt("Cold spot 3", distance: 3).LookAt("Cold spot 1");
         Checkpoint("Night vision");
-        play.LookAt("Cold spot 3").Holding(Controls.ADS, () => play.Until(() => play.Player.MainCamera.FieldOfView == Camcorder.CameraZoomFOV));
+        play.LookAt("Cold spot 3")
+            .Holding(
+                Controls.ADS,
+                () => play.Until(() => play.Player.MainCamera.FieldOfView == Camcorder.CameraZoomFOV)
+            );
         play.Expect(Camcorder.batteryEnergy < 1).Equip(Items.EmfMeter);
 
         FaceWallAt("Cold spot 1").Until(() => Meter.targetMilligauss > 14);

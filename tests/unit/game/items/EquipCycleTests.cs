@@ -76,12 +76,17 @@ public class EquipCycleTests
             if (hands.CurrentItem is null)
             {
                 Assert.Empty(play.Player.Entity.AllBelow<EffectVolume>());
-                Assert.DoesNotContain(play.Hub.GraphicReferences.Values, group => group[0].Entity.ActiveSelf && IsGear(group));
+                Assert.DoesNotContain(
+                    play.Hub.GraphicReferences.Values,
+                    group => group[0].Entity.ActiveSelf && IsGear(group)
+                );
             }
         }
 
         bool IsGear(Component[] group) =>
-            ((string[])["Flashlight", "Lantern", "Camera", "Gun"]).Any(name => play.Hub.GraphicReferences.GetValueOrDefault(name) == group);
+            ((string[])["Flashlight", "Lantern", "Camera", "Gun"]).Any(name =>
+                play.Hub.GraphicReferences.GetValueOrDefault(name) == group
+            );
     }
 
     [Fact]
@@ -134,7 +139,9 @@ public class EquipCycleTests
     [Fact]
     public void AWallPushesTheItemBackByItsNearness()
     {
-        using var play = Play.In(level => level.Root.Child("Wall", new(0, 1, 0.9f)).Add(new BoxCollider { Size = new(4, 4, 1) }));
+        using var play = Play.In(level =>
+            level.Root.Child("Wall", new(0, 1, 0.9f)).Add(new BoxCollider { Size = new(4, 4, 1) })
+        );
         var item = play.Wield<FlashlightItem>();
         item.WallHitRayDistance = 2 * (0.4f - item.WallHitRayRadius);
         play.Seconds(1.5f);

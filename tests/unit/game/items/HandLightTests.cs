@@ -22,7 +22,9 @@ public class HandLightTests
         Assert.Equal(bar.FillAmount * flashlight.LightIntensity, flashlight.FlashlightLight.Intensity);
         Assert.Equal(flashlight.BatteryLowColor.G, bar.Color.G, 0.01f);
 
-        play.Combine(Items.Battery, Items.Flashlight).Expect(!flashlight.FlashlightLight.Enabled).Until(flashlight.CanCombine);
+        play.Combine(Items.Battery, Items.Flashlight)
+            .Expect(!flashlight.FlashlightLight.Enabled)
+            .Until(flashlight.CanCombine);
         Assert.Equal((1, true), (play.Count(Items.Battery), flashlight.FlashlightLight.Enabled));
         Assert.Equal(1, flashlight.batteryEnergy, 0.001f);
     }
@@ -31,7 +33,12 @@ public class HandLightTests
     public void ChargeFuelAndNightVisionSurviveASave()
     {
         using var play = Play.In(_ => { });
-        float[] Levels() => [play.Find<FlashlightItem>().batteryEnergy, play.Find<LanternItem>().lanternFuel, play.Find<CameraItem>().batteryEnergy];
+        float[] Levels() =>
+            [
+                play.Find<FlashlightItem>().batteryEnergy,
+                play.Find<LanternItem>().lanternFuel,
+                play.Find<CameraItem>().batteryEnergy,
+            ];
         play.Wield<FlashlightItem>();
         play.Seconds(1).Wield<LanternItem>();
         play.Seconds(1).Wield<CameraItem>();

@@ -16,7 +16,10 @@ public class InstrumentTests
         using var play = Haunted(AnomalyDetect.Always, milligauss);
         var meter = Meter(play.Teleport(Vector3.Zero, yaw));
         play.Seconds(3);
-        Assert.Equal((shown, lamps, lamps > 1), (meter.MilligaussText.PlainText, Lit(meter), meter.ReaderAudio.IsPlaying));
+        Assert.Equal(
+            (shown, lamps, lamps > 1),
+            (meter.MilligaussText.PlainText, Lit(meter), meter.ReaderAudio.IsPlaying)
+        );
 
         play.Press(Controls.ITEM_UNEQUIP);
         Assert.Equal((0, false, false), (Lit(meter), meter.ReaderAudio.IsPlaying, meter.DisplayCanvas.ActiveSelf));
@@ -84,7 +87,9 @@ public class InstrumentTests
         {
             level.Root.Child("Base").Add(new ThermometerTemp { Temperature = 20 });
             level.Root.Child("Event").Add(new ThermometerTemp { TemperatureType = TempType.Event });
-            level.Root.Child("Orphan").Add(new ThermometerTemp { TemperatureType = TempType.Event, ThermometerItem = "None" });
+            level
+                .Root.Child("Orphan")
+                .Add(new ThermometerTemp { TemperatureType = TempType.Event, ThermometerItem = "None" });
             level
                 .Root.Child("Once", new(0, 1, 5))
                 .With(new BoxCollider { IsTrigger = true })
@@ -107,16 +112,22 @@ public class InstrumentTests
     [Fact]
     public void TheCamcorderZoomsAtItsSpeedAndItsMetersFollowWhatIsHeard()
     {
-        using var play = Play.In(level => level.Root.Child("Noise").Add(new AudioSource { Clip = AmbientSounds.RainOutside, Loop = true }));
+        using var play = Play.In(level =>
+            level.Root.Child("Noise").Add(new AudioSource { Clip = AmbientSounds.RainOutside, Loop = true })
+        );
         var camcorder = play.Wield<CameraItem>();
         var (eyes, channels) = (play.Player.MainVirtualCamera, play.Find<CamcorderChannels>());
-        int Segments() => channels.LeftChannel.Entity.AllBelow<Image>().Count(part => part.Color != channels.DisabledColor);
+        int Segments() =>
+            channels.LeftChannel.Entity.AllBelow<Image>().Count(part => part.Color != channels.DisabledColor);
 
         float wide = eyes.FieldOfView;
         play.Set(Controls.ADS, true).Seconds(0.4f);
         Assert.Equal((wide - 20, true), (MathF.Round(eyes.FieldOfView), camcorder.CameraAudio.IsPlaying));
         play.Seconds(3);
-        Assert.Equal((camcorder.CameraZoomFOV, camcorder.LightZoomRange), (eyes.FieldOfView, camcorder.CameraLight.Range));
+        Assert.Equal(
+            (camcorder.CameraZoomFOV, camcorder.LightZoomRange),
+            (eyes.FieldOfView, camcorder.CameraLight.Range)
+        );
         Assert.Equal((false, 1), (camcorder.CameraAudio.IsPlaying, camcorder.batteryEnergy));
 
         int inSilence = Segments();

@@ -45,7 +45,9 @@ public class MotionTests
     [InlineData(1.5f, 0.75f)]
     public void ALandingDipsByTheTimeInTheAir(float airTime, float dip)
     {
-        using var play = With(new StateMotionData(Motions: new LandMotion { landSettings = new(Vector3.Down, default, 5) }));
+        using var play = With(
+            new StateMotionData(Motions: new LandMotion { landSettings = new(Vector3.Down, default, 5) })
+        );
         play.Player.PlayerHealth.EnableFallDamage = false;
         for (float flown = 0; flown < airTime; flown += 2 * Frame)
             play.Teleport(Vector3.Up * 3);
@@ -56,12 +58,19 @@ public class MotionTests
     [Fact]
     public void JoltsPlayOnceAndLetGo()
     {
-        var (up, down) = (new Curve3D { CurveZ = Curve.Linear((0, 1), (0.3f, 1)) }, new Curve3D { CurveZ = Curve.Linear((0, -1), (0.3f, -1)) });
+        var (up, down) = (
+            new Curve3D { CurveZ = Curve.Linear((0, 1), (0.3f, 1)) },
+            new Curve3D { CurveZ = Curve.Linear((0, -1), (0.3f, -1)) }
+        );
         using var play = With(
             new(MotionBlender.Default, new JumpMotion { jumpSettings = new(Vector3.Up, default, 0.3f) }),
             new(
                 "Crouch",
-                new OffsetMotion { enterOffset = new(Vector3.Right, default, 0.3f), exitOffset = new(Vector3.Left, default, 0.3f) },
+                new OffsetMotion
+                {
+                    enterOffset = new(Vector3.Right, default, 0.3f),
+                    exitOffset = new(Vector3.Left, default, 0.3f),
+                },
                 new CurvesMotion { enterPositionCurves = up, exitPositionCurves = down }
             )
         );
@@ -104,7 +113,10 @@ public class MotionTests
         using var play = With(new StateMotionData(Motions: new ExternalMotion()));
         var forces = play.Player.MotionController.GetDefaultMotion<ExternalMotion>()!;
         var table = new ExternalMotions(
-            new("Push", new SimpleForceMotion { PositionEnable = true, PositionForce = new(Vector3.Up, 0.1f, Delay: 0.2f) }),
+            new(
+                "Push",
+                new SimpleForceMotion { PositionEnable = true, PositionForce = new(Vector3.Up, 0.1f, Delay: 0.2f) }
+            ),
             new("Shake", new ShakeForceMotion { RotationEnable = true, RotationShake = new(1, 1, 0, 0.5f, 40) })
         );
         table.Init(play.Player.MotionController);
@@ -133,7 +145,8 @@ public class MotionTests
         Assert.Throws<MissingReferenceException>(() => play.Find<FlashlightItem>().ApplyEffect("Kick"));
     }
 
-    private static Play With(params StateMotionData[] lists) => Play.In(level => level.Player.Motion.MotionPreset = new(lists));
+    private static Play With(params StateMotionData[] lists) =>
+        Play.In(level => level.Player.Motion.MotionPreset = new(lists));
 
     private static Transform Head(Play play) => play.Player.MotionController.HeadMotionTransform;
 }
