@@ -135,7 +135,7 @@ public static partial class Gear
             new Light
             {
                 Color = backlight,
-                Intensity = 0.4f,
+                Intensity = 0.25f,
                 Range = 4.5f,
             }
         );
