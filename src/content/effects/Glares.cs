@@ -46,7 +46,7 @@ public static class Glares
             var at = new Vector2(i % Side + 0.5f, i / Side + 0.5f) / Side * 2 - Vector2.One;
             float nearness = Mathx.Clamp01(1 - at.Length());
             float rays = Noise.Value(MathF.Atan2(at.Y, at.X) / MathF.Tau + 0.5f, 0, 36, 1);
-            pixels[i] = Color.Grey(1, nearness * nearness * (0.45f * nearness * nearness + 0.1f * rays)).Packed;
+            pixels[i] = Color.Grey(1, nearness * nearness * (0.55f * nearness + 0.2f * rays)).Packed;
         }
         return pixels;
     }

@@ -37,7 +37,7 @@ public sealed partial class StoryRoute
 
     private void TryCamcorder()
     {
-        play.Use("Camcorder").Equip(Items.Camcorder).LookAt("Bedroom door");
+        play.Use("Camcorder").Equip(Items.Camcorder).LookAt("Bedroom door").Seconds(0.4f);
         Checkpoint("Camcorder");
         play.Equip(Items.Flashlight);
     }

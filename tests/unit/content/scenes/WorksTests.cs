@@ -35,6 +35,8 @@ public sealed class WorksTests : IDisposable
     [Fact]
     public void NoGateCanBeWalkedRound()
     {
+        foreach (var door in play.World.Scenes.Active.Root.AllBelow<DynamicObject>())
+            door.Entity.ActiveSelf = false;
         (Gateway Gate, Vector3 From, Vector3 To)[] stages =
         [
             (works.FirstGate, Entrance, Dock),
