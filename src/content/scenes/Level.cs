@@ -21,7 +21,8 @@ public sealed partial class Level
         Presence = Managers.Add(new PlayerPresenceManager { Player = Player.Entity });
         Saves = Managers.Add(new SaveGameManager { SavingIcon = Hud.SavingIcon });
         Inventory = AddInventory();
-        Objectives = Managers.Add(new ObjectiveManager());
+        Objectives = Managers.Add(StoryPanels.Objectives(Hud));
+        AddStorytelling();
         Hud.ConnectMenus(this);
     }
 

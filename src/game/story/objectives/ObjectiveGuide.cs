@@ -1,0 +1,72 @@
+namespace Quillnox.Runtime;
+
+/// <summary>
+/// Keeps the next thing to do on the screen. It goes by the state of the level rather than by events, so it is right
+/// whatever order the player does things in, and after any load.
+/// </summary>
+public sealed class ObjectiveGuide : Component
+{
+    /// <summary>In the order of the story. The first that is not over is the one that is set.</summary>
+    public List<Chapter> Chapters { get; init; } = [];
+
+    private ObjectiveManager Manager => field ??= ObjectiveManager.Instance;
+    private PlayerPresenceManager Presence => field ??= PlayerPresenceManager.Instance;
+
+    protected override void AfterFrame()
+    {
+        if (!Presence.PlayerIsUnlocked)
+            return;
+        bool isLed = false;
+        foreach (var chapter in Chapters)
+        {
+            var objective = Manager.ActiveObjectives.GetValueOrDefault(chapter.Key);
+            if (objective is { IsCompleted.Value: true })
+                continue;
+            if (chapter.IsOver())
+                CompleteAllBut(null, objective);
+            else if (chapter.Steps.Length > 0)
+            {
+                if (!isLed || objective is not null)
+                    Lead(chapter, objective);
+                isLed = true;
+            }
+        }
+    }
+
+    private void Lead(Chapter chapter, ObjectiveManager.ObjectiveData? objective)
+    {
+        var step = NextStep(chapter, objective);
+        if (objective is null || !objective.SubObjectives.TryGetValue(step.Key, out var line))
+        {
+            Manager.AddObjective(chapter.Key, step.Key);
+            CompleteAllBut(step.Key, objective);
+        }
+        else if (step.Count?.Invoke() > line.CompleteCount.Value && line.CompleteCount.Value + 1 < line.SubObjective.CompleteCount)
+            Manager.CompleteObjective(chapter.Key, step.Key);
+    }
+
+    /// <summary>The last step stands until the chapter is over.</summary>
+    private static Step NextStep(Chapter chapter, ObjectiveManager.ObjectiveData? objective)
+    {
+        foreach (var step in chapter.Steps.AsSpan(..^1))
+            if (objective?.SubObjectives.GetValueOrDefault(step.Key) is not { IsCompleted.Value: true } && step.IsDone?.Invoke() != true)
+                return step;
+        return chapter.Steps[^1];
+    }
+
+    private void CompleteAllBut(string? spared, ObjectiveManager.ObjectiveData? objective)
+    {
+        for (int i = 0; i < objective?.SubObjectives.Count; i++)
+        {
+            var (key, line) = objective.SubObjectives.GetAt(i);
+            while (key != spared && !line.IsCompleted.Value)
+                Manager.CompleteObjective(objective.Objective.ObjectiveKey, key);
+        }
+    }
+
+    /// <summary>An objective, shown one step at a time. With no steps it belongs to another level, and can only end here.</summary>
+    public sealed record Chapter(string Key, Func<bool> IsOver, params Step[] Steps);
+
+    /// <summary>A line of an objective. Once it has been shown and done it stays done.</summary>
+    public sealed record Step(string Key, Func<bool>? IsDone = null, Func<int>? Count = null);
+}
