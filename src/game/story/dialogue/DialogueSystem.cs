@@ -50,7 +50,8 @@ public sealed class DialogueSystem : Singleton<DialogueSystem>
         if (IsPlaying)
             return false;
         CurrentTrigger = trigger;
-        currentAudio = trigger.DialogueType == DialogueTrigger.DialogueTypeEnum.Global ? AudioSource : trigger.DialogueAudio!;
+        currentAudio =
+            trigger.DialogueType == DialogueTrigger.DialogueTypeEnum.Global ? AudioSource : trigger.DialogueAudio!;
         OnDialogueStart.OnNext(default);
         Notify(DialogueBinderType.Start, trigger.BinderName);
         if (CurrentTrigger == trigger)
@@ -133,7 +134,10 @@ public sealed class DialogueSystem : Singleton<DialogueSystem>
     private void Show(DialogueSubtitle subtitle)
     {
         string text = subtitle.Text;
-        string narrator = GameLocalization.Instance.LanguageDict.GetValueOrDefault(subtitle.Narrator, subtitle.Narrator);
+        string narrator = GameLocalization.Instance.LanguageDict.GetValueOrDefault(
+            subtitle.Narrator,
+            subtitle.Narrator
+        );
         DialogueText.Text =
             !ShowNarrator || narrator.IsEmpty() ? text
             : UseNarratorColors ? $"<b><color=#{Hex(subtitle.NarratorColor)}>{narrator}: </color></b> {text}"

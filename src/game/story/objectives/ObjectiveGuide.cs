@@ -41,7 +41,10 @@ public sealed class ObjectiveGuide : Component
             Manager.AddObjective(chapter.Key, step.Key);
             CompleteAllBut(step.Key, objective);
         }
-        else if (step.Count?.Invoke() > line.CompleteCount.Value && line.CompleteCount.Value + 1 < line.SubObjective.CompleteCount)
+        else if (
+            step.Count?.Invoke() > line.CompleteCount.Value
+            && line.CompleteCount.Value + 1 < line.SubObjective.CompleteCount
+        )
             Manager.CompleteObjective(chapter.Key, step.Key);
     }
 
@@ -49,7 +52,10 @@ public sealed class ObjectiveGuide : Component
     private static Step NextStep(Chapter chapter, ObjectiveManager.ObjectiveData? objective)
     {
         foreach (var step in chapter.Steps.AsSpan(..^1))
-            if (objective?.SubObjectives.GetValueOrDefault(step.Key) is not { IsCompleted.Value: true } && step.IsDone?.Invoke() != true)
+            if (
+                objective?.SubObjectives.GetValueOrDefault(step.Key) is not { IsCompleted.Value: true }
+                && step.IsDone?.Invoke() != true
+            )
                 return step;
         return chapter.Steps[^1];
     }

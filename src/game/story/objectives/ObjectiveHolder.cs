@@ -33,7 +33,10 @@ public sealed class ObjectiveHolder : Component
     public void CreateSubObjective(ObjectiveManager.SubObjectiveData data)
     {
         var (key, text, _) = data.SubObjective;
-        var row = data.SubObjectiveObject = subObjectives[key] = manager.SubObjectiveTemplate.Spawn(SubObjectives.Entity);
+        var row =
+            data.SubObjectiveObject =
+            subObjectives[key] =
+                manager.SubObjectiveTemplate.Spawn(SubObjectives.Entity);
         var label = row.FindBelow<Label>()!;
         var following = subDisposables[key] = [];
         following.Add(text.ObserveText(_ => Write()));
