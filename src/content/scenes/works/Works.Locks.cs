@@ -16,7 +16,7 @@ public sealed partial class Works
 
         var door = ColdStoreDoor.Hang(Doors.Steel).Titled("door.cold_store").Locked("door.hint.cold_store");
         var keypad = Keypads.InWorld("Cold store keypad", Clues.ColdStoreCode);
-        MiddleLanding.Mount(Wall.West, -0.85f, 1.45f, keypad.Entity);
+        MiddleLanding.Mount(Wall.West, -0.85f, 1.55f, keypad.Entity);
         keypad.OnAccessGranted += () => door.SetLockedStatus(false);
 
         Padlocks
