@@ -45,7 +45,7 @@ public sealed partial class StoryRoute
 
     private void PickTheBedroomLock()
     {
-        play.Enter("Bedroom door").SwingPin(SweetSpot() + 20);
+        play.GoTo(new(-1.1f, House.UpperFloor, -1.2f)).Enter("Bedroom door").SwingPin(SweetSpot() + 20);
         play.Holding(
             Controls.JUMP,
             () =>
