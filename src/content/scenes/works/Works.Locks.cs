@@ -3,13 +3,11 @@ namespace Quillnox.Content;
 // The fuse box, and the two locks that guard the control room's key.
 public sealed partial class Works
 {
-    /// <summary>Powers the elevator.</summary>
-    public FuseboxPuzzle FuseBox { get; private set; } = null!;
-
     private void AddLocks()
     {
-        FuseBox = FuseBoxes.Elevator("Fuse box", fitted: 2);
-        Lobby.Mount(Wall.South, 2.3f, 1.6f, FuseBox.Entity);
+        var fusebox = FuseBoxes.Elevator("Fuse box", fitted: 2);
+        Lobby.Mount(Wall.South, 2.3f, 1.6f, fusebox.Entity);
+        PowerElevatorFrom(fusebox);
         LobbyTable.Holding(Pickups.Of(Items.Fuse, name: "Table fuse"), x: -0.2f, z: 0.1f, yaw: 30);
         Lobby.Place(Pickups.Of(Items.Fuse, name: "Dropped fuse"), -2.2f, -2.2f, yaw: 70);
         Lobby.Mount(Wall.South, -2.7f, 1.85f, DutyBoard.Build());

@@ -71,8 +71,8 @@ public sealed partial class Works
         FurnishColdStore();
         BuildPumpHall();
         FurnishControlRoom();
-        AddLocks();
         InstallElevator();
+        AddLocks();
         Building.Raise();
 
         var air = Building.Entity.Child("Air");

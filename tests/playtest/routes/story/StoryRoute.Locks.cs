@@ -96,6 +96,9 @@ public sealed partial class StoryRoute
 
     private void FitTheFuses()
     {
+        play.Use("Call button 2")
+            .Seconds(1)
+            .Expect(play.Find<ElevatorSystem>().State != ElevatorSystem.ElevatorState.DoorOpen);
         play.Use("Fuse box")
             .Pick(Items.BobbyPins)
             .Use("Table fuse")

@@ -16,7 +16,15 @@ public sealed class DialSafeTests
     {
         using var play = Dialling("000000");
         foreach (char press in presses)
-            play.Press(press switch { 'R' => Key.RightArrow, 'L' => Key.A, 'U' => Key.UpArrow, _ => Key.R });
+            play.Press(
+                press switch
+                {
+                    'R' => Key.RightArrow,
+                    'L' => Key.A,
+                    'U' => Key.UpArrow,
+                    _ => Key.R,
+                }
+            );
         Assert.Equal(shown, Panel(play.Find<SafePuzzle>()));
     }
 
@@ -41,7 +49,8 @@ public sealed class DialSafeTests
         Assert.Equal(Layers.Default, door.Layer);
     }
 
-    private static Play Dialling(string code) => With(() => Safes.WithDial(TheLock, code).Entity, height: 0).Enter(TheLock);
+    private static Play Dialling(string code) =>
+        With(() => Safes.WithDial(TheLock, code).Entity, height: 0).Enter(TheLock);
 
     private static string Panel(SafePuzzle safe) =>
         string.Join(

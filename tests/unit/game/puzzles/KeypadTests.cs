@@ -31,7 +31,10 @@ public sealed class KeypadTests
         play.Type(TheLock, "1").Seconds(1.1f).UntilFree().SaveAndLoad();
         Assert.Equal([false, true], verdicts);
         Assert.True(play.Find<KeypadPuzzle>().AccessGranted);
-        Assert.DoesNotContain(play.Find(TheLock).Tree(), part => part.Layer == Layers.Interact && part.Find<Collider>() is not null);
+        Assert.DoesNotContain(
+            play.Find(TheLock).Tree(),
+            part => part.Layer == Layers.Interact && part.Find<Collider>() is not null
+        );
     }
 
     [Fact]
@@ -40,7 +43,9 @@ public sealed class KeypadTests
         using var play = With(() => Keypads.InWorld(TheLock, "1").Entity);
         var face = play.Find<KeypadPuzzle>().KeypadRenderer!.OwnMaterial();
         Assert.False(face.Emits);
-        Assert.True(play.PressKey(TheLock, "5").Seconds(12).Find<KeypadPuzzle>().DisplayLabel.Text == "5" && face.Emits);
+        Assert.True(
+            play.PressKey(TheLock, "5").Seconds(12).Find<KeypadPuzzle>().DisplayLabel.Text == "5" && face.Emits
+        );
         play.PressKey(TheLock, "enter").Seconds(9).Expect(face.Emits).Seconds(1.5f).Expect(!face.Emits);
     }
 
@@ -56,7 +61,13 @@ public sealed class KeypadTests
         play.PressKey(TheLock, "erase").Expect(Lit() == 0).Type(TheLock, "1963").Seconds(1).Expect(Lit() == 0);
         play.PressKey(TheLock, "7").LeavePuzzle().Expect(Lit() == 0 && Swing() == 0);
 
-        float open = play.Enter(TheLock).Type(TheLock, "19625").UntilFree().Seconds(2).Expect(Swing() < -90).Find("Safe door").Transform.LocalEuler.Y;
+        float open = play.Enter(TheLock)
+            .Type(TheLock, "19625")
+            .UntilFree()
+            .Seconds(2)
+            .Expect(Swing() < -90)
+            .Find("Safe door")
+            .Transform.LocalEuler.Y;
         play.Heard.Clear();
         safe = play.SaveAndLoad().Find<SafeKeypadPuzzle>();
         Assert.Equal(open, safe.Transform.LocalEuler.Y, 0.01f);

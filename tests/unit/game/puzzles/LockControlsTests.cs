@@ -36,7 +36,10 @@ public sealed class LockControlsTests
         {
             var tilt = new Vector2(0.85f * direction, 0.3f);
             if (touch)
-                play.Click(play.Find<OnScreenStick>().Rect.ScreenBounds.Center + tilt * 100 * play.Find<Canvas>("Touch Controls").Scale);
+                play.Click(
+                    play.Find<OnScreenStick>().Rect.ScreenBounds.Center
+                        + tilt * 100 * play.Find<Canvas>("Touch Controls").Scale
+                );
             else
             {
                 play.World.Input.Gamepad.SetLeftStick(tilt);
@@ -44,7 +47,9 @@ public sealed class LockControlsTests
                 play.Frames(3);
             }
         }
-        (touch ? play.Click(play.Find<OnScreenButton>("Touch Controls/Jump")) : Push(play, GamepadButton.South)).UntilFree();
+        (
+            touch ? play.Click(play.Find<OnScreenButton>("Touch Controls/Jump")) : Push(play, GamepadButton.South)
+        ).UntilFree();
         Assert.Equal(Layers.Default, play.Find("Safe door").Layer);
     }
 
@@ -70,11 +75,13 @@ public sealed class LockControlsTests
             for (int frame = 0; frame < 200 && pin.BobbyPinAngle < 39; frame++)
                 play.Frames().World.Input.Mouse.MoveBy(new(3, 0));
             mouse.Set(MouseButton.Left, false);
-            play.Frames(2).World.Input.Mouse.MoveTo(play.Find<OnScreenButton>("Touch Controls/Jump").Rect.ScreenBounds.Center);
+            play.Frames(2)
+                .World.Input.Mouse.MoveTo(play.Find<OnScreenButton>("Touch Controls/Jump").Rect.ScreenBounds.Center);
             play.Frames(2).World.Input.Mouse.Set(MouseButton.Left, true);
         }
         else
-            play.Until(() => Tilt(play, pin.BobbyPinAngle < 39 ? new(0.5f, 0) : default)).World.Input.Gamepad.Set(GamepadButton.South, true);
+            play.Until(() => Tilt(play, pin.BobbyPinAngle < 39 ? new(0.5f, 0) : default))
+                .World.Input.Gamepad.Set(GamepadButton.South, true);
         play.Until(() => !play.IsDoorLocked(), within: 1);
     }
 
@@ -82,8 +89,12 @@ public sealed class LockControlsTests
     {
         var (data, room) = (new TempFolder(), Playing.Room("Room", furnish));
         var settings = GameContent.Settings(data.Path) with { Scenes = [room], TouchMode = touch };
-        var play = new Play(settings, room.Name) { Cleanup = data.Dispose }.UntilPlaying(room.Name).Frames(2);
-        return (touch ? play.Click(play.Find<OnScreenButton>("Touch Controls/Use")) : Push(play, GamepadButton.West)).Seconds(1).Expect(!play.IsInControl);
+        var play = new Play(settings, room.Name) { Cleanup = data.Dispose }
+            .UntilPlaying(room.Name)
+            .Frames(2);
+        return (touch ? play.Click(play.Find<OnScreenButton>("Touch Controls/Use")) : Push(play, GamepadButton.West))
+            .Seconds(1)
+            .Expect(!play.IsInControl);
     }
 
     private static Play Push(Play play, GamepadButton button)

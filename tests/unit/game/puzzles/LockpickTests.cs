@@ -14,7 +14,10 @@ public sealed class LockpickTests
     {
         using var play = Picking(pins: 1).SwingPin(SweetSpot + miss);
         var model = play.Find<LockpickComponent>();
-        play.Holding(Controls.JUMP, () => Assert.Equal(give, play.Seconds(1).Find<LockpickComponent>().KeyholeAngle, 1f));
+        play.Holding(
+            Controls.JUMP,
+            () => Assert.Equal(give, play.Seconds(1).Find<LockpickComponent>().KeyholeAngle, 1f)
+        );
         play.Seconds(0.5f);
         Assert.Equal((0, true), (model.KeyholeAngle, play.IsDoorLocked()));
     }
