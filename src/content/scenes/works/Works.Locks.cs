@@ -3,7 +3,7 @@ namespace Quillnox.Content;
 // The fuse box, and the two locks that guard the control room's key.
 public sealed partial class Works
 {
-    private void AddLocks()
+    public void AddLocks()
     {
         var fusebox = FuseBoxes.Elevator("Fuse box", fitted: 2);
         Lobby.Mount(Wall.South, 2.3f, 1.6f, fusebox.Entity);

@@ -72,7 +72,6 @@ public sealed partial class Works
         BuildPumpHall();
         FurnishControlRoom();
         InstallElevator();
-        AddLocks();
         Building.Raise();
 
         var air = Building.Entity.Child("Air");
