@@ -53,7 +53,7 @@ public static partial class DrownedBody
             .Twice();
         return new ModelBuilder("Hips")
             .Flesh(pelvis, 14, 10, new(0, 0.12f, 0), new(0, -0.02f, 0))
-            .Shade(point => point.Y < 0.02f ? Trousers * 0.5f : White)
+            .Shade(point => point.Y < 0.02f ? Trousers * 0.5f : Grey(0.5f))
             .Rag(pelvis, Trousers, (0.045f, -0.14f), clingsTo: -0.02f, torn: 0.04f)
             .Use(Rags, Hex(0x5a4630))
             .Torus(0.13f, 0.008f, 12, 4)

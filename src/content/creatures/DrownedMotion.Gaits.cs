@@ -42,7 +42,7 @@ public static partial class DrownedMotion
                 (1.12f, -34, -8, -27),
                 (Cycle, -36, -6, -22)
             )
-            .Swing(Jaw, new(6, 0, 0), 0.5f, about: new(17, 0, 5), cycles: 2)
+            .Swing(Jaw, new(6, 0, 0), 0.5f, about: new(29, 0, 6), cycles: 2)
             .Arms(side => side > 0 ? new(-30, 0, 4) : new(-20, 0, -12), elbow: -20, sway: 11)
             .Swing(Forearm(1), new(9, 0, 0), about: new(-62, -20, 0))
             .Swing(Hand(1), new(10, 0, 0), -0.2f, about: new(48, 0, 0))
@@ -71,7 +71,7 @@ public static partial class DrownedMotion
             .Swing(Chest, new(3, 20, -5), 0.25f, about: new(22, 0, 0))
             .Swing(Neck, new(4, 0, 0), 0.1f, about: new(8, 0, 0), cycles: 2)
             .Swing(Head, new(0, -9, 9), 0.25f, about: new(-42, 0, 6))
-            .Swing(Jaw, new(5, 0, 0), about: new(38, 0, 2), cycles: 2)
+            .Swing(Jaw, new(5, 0, 0), about: new(44, 0, 2), cycles: 2)
             .Arms(side => new(-88 - 10 * side, 0, 17 * side), elbow: -32, sway: 24)
             .Event(0.02f, StepEvent)
             .Event(Cycle * 0.52f, StepEvent);

@@ -37,7 +37,7 @@ public static partial class DrownedMotion
             .Swing(Chest, new(3.5f, 0, 1), about: new(24, 0, -4), cycles: 2)
             .Swing(Neck, new(-3, 0, 0), 0.1f, about: new(18, 0, 0), cycles: 2)
             .Turn(Head, (0, -36, 0, 14), (1.1f, -38, 4, 18), (1.2f, -32, -8, -10), (2, -36, -3, -6), (2.4f, -36, 0, 14))
-            .Swing(Jaw, new(7, 0, 0), about: new(20, 0, 3), cycles: 2)
+            .Swing(Jaw, new(7, 0, 0), about: new(33, 0, 5), cycles: 2)
             .Arms(side => new(-40, 0, 4 + 11 * side), elbow: -42, sway: 4, cycles: 2);
 
     /// <summary>Stops, and snaps its head from side to side as if listening.</summary>
@@ -75,7 +75,7 @@ public static partial class DrownedMotion
                 (3.5f, -30, 34, -30),
                 (4, -28, 0, 12)
             )
-            .Swing(Jaw, new(5, 0, 0), about: new(14, 0, 4), cycles: 3)
+            .Swing(Jaw, new(5, 0, 0), about: new(26, 0, 6), cycles: 3)
             .Arms(side => new(-15, 0, 5 + 7 * side), elbow: -16, sway: 4);
 
     /// <summary>Rears up with one arm high, and rakes it down and across.</summary>
@@ -98,7 +98,7 @@ public static partial class DrownedMotion
                 (0.9f, -46, 16, 18),
                 (1.35f, -36, 0, 8)
             )
-            .Turn(Jaw, (0, 18, 0, 0), (0.3f, 42, 0, 0), (0.75f, 46, 0, 4), (1.35f, 20, 0, 0))
+            .Turn(Jaw, (0, 30, 0, 0), (0.3f, 48, 0, 0), (0.75f, 52, 0, 4), (1.35f, 32, 0, 0))
             .Turn(
                 Arm(1),
                 (0, -40, 0, 15),

@@ -42,7 +42,7 @@ public static partial class HidingPlaces
         place.Put(LockerCarcass(paint));
         place.Child("Door", new(-LockerLeaf / 2, 0.05f, LockerDepth / 2)).Add(LockerDoor(paint).Renderer());
 
-        var (hide, unhide) = Stepping(from: standsOpen ? 0.35f : 1.1f, inside: 0.12f, eyeHeight: 1.6f);
+        var (hide, unhide) = Stepping(from: standsOpen ? 0.35f : 1.1f, inside: 0.12f, eyeHeight: 1.58f);
         hide = hide.Turn("Door", (0, 0, rest, 0), (0.3f, 0, Wide, 0), (0.9f, 0, Wide, 0), (1.38f, 0, 0, 0));
         unhide = unhide.Turn("Door", (0, 0, 0, 0), (0.25f, 0, Wide, 0), (0.7f, 0, Wide, 0), (ClimbOut, 0, rest, 0));
         if (!standsOpen)

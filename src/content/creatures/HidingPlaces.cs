@@ -46,8 +46,8 @@ public static partial class HidingPlaces
                 .Event(0.02f, "Open")
         );
 
-    /// <summary>Where one stands after stepping out, clear of the doors.</summary>
-    private static Vector3 Outside => new(0, 0, 1.15f);
+    /// <summary>Where one stands after stepping out.</summary>
+    private static Vector3 Outside => new(0, 0, 0.85f);
 
     private static Entity Staged(
         Entity place,

@@ -17,6 +17,7 @@ public sealed partial class House
         Intruder = haunt.Add(new CreatureEntrance { Creatures = inside });
         var door = haunt.Add(new AudioSource { SpatialBlend = 1, MinDistance = 7 });
         Intruder.OnLetIn += () => door.PlayOneShot(CreatureSounds.BreakingIn);
+        Camcorder.OnTakeEvent += Intruder.LetIn;
 
         // It makes straight for the bedroom, and then leaves the upper floor alone for a minute.
         Patrols.Round(

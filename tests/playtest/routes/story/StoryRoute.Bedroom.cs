@@ -9,5 +9,6 @@ public sealed partial class StoryRoute
         OpenTheBedroomSafe();
         TryMeter();
         TryCamcorder();
+        MeetTheCreature();
     }
 }

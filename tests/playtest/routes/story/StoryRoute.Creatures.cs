@@ -14,6 +14,7 @@ public sealed partial class StoryRoute
         BeSeenAndStruck();
         HideInSight();
         ShutTheCreatureInTheKitchen();
+        play.Equip(Items.Flashlight);
     }
 
     private void HideUnseen()
@@ -67,13 +68,16 @@ public sealed partial class StoryRoute
     {
         play.Hide("First locker");
         Checkpoint("In a locker");
-        play.ComeOut().Hide("Open locker").ComeOut().LookAt("Second locker");
+        play.ComeOut().Hide("Open locker").ComeOut().Equip(Items.Flashlight).LookAt("Second locker");
         Checkpoint("Lockers");
     }
 
     private void PenTheFirstCreature()
     {
-        play.PenTheSouthCreature();
+        var creature = play.PenTheSouthCreature().Find("South creature").Transform;
+        play.GoTo(new(0, 0, 8.2f))
+            .LookAt(new Vector3(0, 1.4f, 12))
+            .Until(() => creature.Position.Z < 12.2f, within: 60);
         Checkpoint("Penned on the catwalk");
     }
 }

@@ -13,13 +13,16 @@ public sealed class PatrolTests
         const float Frame = 0.1f;
         using var play = Play.In(GameContent.Scenes.Single(level => level.Name == scene));
         var root = play.World.Scenes.Active.Root;
-        if (root.FindBelow<CreatureEntrance>() is { } entrance && scene == HouseScene.Name)
+        if (scene == HouseScene.Name)
         {
             // A second one on the keeper's round has to pass it on the stairs and in doorways.
             root.Adopt(SecondKeeper());
-            entrance.LetIn();
+            play.Find<CreatureEntrance>("Intruder").LetIn();
             foreach (string door in (string[])["Kitchen door", "Bedroom door"])
+            {
+                play.Find<DynamicObject>(door).SetLockedStatus(false);
                 play.Find<DynamicObject>(door).CurrentDynamic.OnDynamicOpen();
+            }
         }
         var creatures = root.AllBelow<NPCStateMachine>();
         var waypoints = root.AllBelow<AIWaypoint>();
@@ -41,6 +44,7 @@ public sealed class PatrolTests
                         creature.Agent.Destination,
                         Assert.Single(waypoints, stop => stop.ReservedBy == creature.Entity).Transform.Position
                     );
+                Assert.True(time < 5 || creature.Agent.PathStatus == PathStatus.Complete, $"No way to {goals[i]}.");
                 if (goals[i] != creature.Agent.Destination)
                     (goals[i], lastArrivals[i]) = (creature.Agent.Destination, time);
                 Assert.True(time - lastArrivals[i] < 60, $"{creature} is stuck at {places[i]}.");
