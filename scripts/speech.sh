@@ -18,8 +18,8 @@ speak() {
     intercom) hiss=0.01 colour=(highpass 450 lowpass 3400 overdrive 10 reverb 55 30 80) ;;
     *) echo "There is no medium '$2'." >&2; return 1 ;;
   esac
-  espeak-ng "${voice[@]}" --stdout "$3" |
-    sox -R -V1 -t wav - -r 16000 -c 1 -b 16 "$4" gain -6 pad 0.2 0.3 "${colour[@]}" channels 1 gain -n -1
-  sox -R -V1 -m -v 1 "$4" -v 1 <(sox -R -V1 "$4" -p synth pinknoise vol $hiss) -b 16 "$4.wav" fade 0.05 -0 0.1 gain -n -4
-  mv "$4.wav" "$4"
+  espeak-ng "${voice[@]}" -w "$4.dry.wav" "$3"
+  sox -R -V1 "$4.dry.wav" "$4.wet.wav" gain -6 rate 16000 pad 0.2 0.3 "${colour[@]}" gain -n -1
+  sox -R -V1 "$4.wet.wav" "$4.hiss.wav" synth pinknoise vol $hiss
+  sox -R -V1 -m "$4.wet.wav" "$4.hiss.wav" "$4" fade 0.05 -0 0.1 gain -n -4
 }

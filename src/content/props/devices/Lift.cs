@@ -97,7 +97,7 @@ public sealed class Lift
                 }
             );
 
-        var plate = landing.Put(Props.ButtonPlate(DeviceFaces.LiftCall, 0.16f), new(1.05f, 1.3f, 0));
+        var plate = landing.Put(Props.ButtonPlate(DeviceFaces.LiftCall, 0.16f), new(1.05f, 1.2f, 0));
         var button = Button(plate, $"Call button {floor}", default, new(0.19f, 0.27f, 0.06f));
         Wire(button.Titled("lift.title", "lift.call"), InteractTypeEnum.CallElevator, floor);
     }
