@@ -1,6 +1,6 @@
 namespace Quillnox.Desktop;
 
-/// <summary>Draws the cameras whose target is on show. Once each has a picture they take turns, one a frame.</summary>
+/// <summary>Draws the cameras whose target is on show. Once each has a picture they take turns, at most one a frame.</summary>
 internal sealed class TextureCameras(Gpu gpu, Renderer renderer) : IDisposable
 {
     private readonly Shader develop = gpu.Shader("screen.vert", "develop.frag");
@@ -8,6 +8,7 @@ internal sealed class TextureCameras(Gpu gpu, Renderer renderer) : IDisposable
     private readonly List<Camera> current = [];
     private RenderTarget? hdr;
     private int turn;
+    private double lastTurnTime;
 
     public void Draw(World world)
     {
@@ -16,9 +17,13 @@ internal sealed class TextureCameras(Gpu gpu, Renderer renderer) : IDisposable
             if (camera.Target is { } target && gpu.Shown.Contains(target))
                 wanted.Add(camera);
 
-        turn = (turn + 1) % Math.Max(1, wanted.Count);
+        int next = (turn + 1) % Math.Max(1, wanted.Count);
+        double waited = Math.Abs(world.Clock.RealTime - lastTurnTime);
+        bool isDue = wanted.Count > 0 && waited >= wanted[next].Interval / wanted.Count;
+        if (isDue)
+            (turn, lastTurnTime) = (next, world.Clock.RealTime);
         for (int i = 0; i < wanted.Count; i++)
-            if (i == turn || !current.Contains(wanted[i]))
+            if ((isDue && i == turn) || !current.Contains(wanted[i]))
                 Draw(wanted[i], gpu.Target(wanted[i].Target!));
 
         current.Clear();

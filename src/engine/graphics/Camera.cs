@@ -16,6 +16,9 @@ public sealed class Camera : Rostered<Camera>
     /// <summary>Draws here instead of on the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>The least seconds between two pictures in the <see cref="Target"/>.</summary>
+    public float Interval { get; set; }
+
     public Vector2 PixelSize => Target is null ? World.Display.Size : new Vector2(Target.Width, Target.Height);
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);

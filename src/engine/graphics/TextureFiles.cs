@@ -22,11 +22,15 @@ public static class TextureFiles
         {
             var copy = new Texture(picture.Name, width, height) { Repeats = picture.Repeats };
             using var image = ImageOf(picture);
-            using var bitmap = new SKBitmap(LayoutOf(copy));
-            using var pixels = bitmap.PeekPixels();
-            image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            bitmap.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(copy.Pixels.AsSpan()));
+            Stretch(image, copy);
             return copy;
+        }
+
+        /// <summary>Fills the texture with the picture in a PNG or JPEG file; false when the bytes are no picture.</summary>
+        public bool Load(ReadOnlySpan<byte> file)
+        {
+            using var image = SKImage.FromEncodedData(file);
+            return image is { Width: <= LargestSide, Height: <= LargestSide } && Stretch(image, picture);
         }
     }
 
@@ -42,6 +46,16 @@ public static class TextureFiles
             return null;
         pixels.CopyTo(MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
         return picture;
+    }
+
+    private static unsafe bool Stretch(SKImage image, Texture over)
+    {
+        fixed (uint* first = over.Pixels)
+        {
+            using var pixels = new SKPixmap(LayoutOf(over), (nint)first);
+            var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            return image.ScalePixels(pixels, smoothly, SKImageCachingHint.Disallow);
+        }
     }
 
     private static SKImageInfo LayoutOf(Texture picture) =>

@@ -7,7 +7,7 @@ public sealed partial class Works
     public ElevatorSystem Elevator => lift.Cabin;
 
     /// <summary>Leaves the elevator dark and dead until a fuse box is complete.</summary>
-    private void PowerElevatorFrom(FuseboxPuzzle fusebox)
+    public void PowerElevatorFrom(FuseboxPuzzle fusebox)
     {
         lift.Lamp.SetLightState(false);
         fusebox.OnAllFusesConnected += () => lift.Lamp.SetLightState(true);
@@ -17,7 +17,6 @@ public sealed partial class Works
     private void InstallElevator()
     {
         Building.Entity.Put(Elevator.Entity, new(0, TopFloor, -1.35f));
-        PowerElevatorFrom(FuseBox);
         foreach (var doorway in ElevatorDoors)
             lift.Serve(doorway);
         Shaft.Place(Props.LiftGuides(Shaft.Size.Y), 0, 0);

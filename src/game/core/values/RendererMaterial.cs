@@ -13,8 +13,11 @@ public struct RendererMaterial(MeshRenderer renderer, int slot = 0)
     public Material ClonedMaterial
     {
         get => material = meshRenderer!.OwnMaterial(materialIndex);
-        readonly set => meshRenderer!.SetMaterial(materialIndex, value);
+        readonly set => SetMaterial(value);
     }
+
+    /// <summary>Puts a shared material in the slot. Unlike the setter, it can be called on a property's value.</summary>
+    public readonly void SetMaterial(Material shared) => meshRenderer!.SetMaterial(materialIndex, shared);
 
     /// <summary>Switches a keyword, such as the glow of a lamp, on the renderer's own copy. An empty slot ignores it.</summary>
     public readonly void SetKeyword(string keyword, bool on) =>

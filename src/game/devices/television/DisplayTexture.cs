@@ -1,0 +1,11 @@
+namespace Quillnox.Runtime;
+
+/// <summary>The television's status screens.</summary>
+public enum DisplayTexture
+{
+    NoSignal,
+    NoTape,
+    Stop,
+    Rewind,
+    FastForward,
+}
