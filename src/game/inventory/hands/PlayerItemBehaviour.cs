@@ -46,6 +46,7 @@ public abstract class PlayerItemBehaviour : Component, ISaveableCustom
     public PlayerItemsManager PlayerItems => PlayerManager.PlayerItems;
     public PlayerStateMachine PlayerStateMachine => PlayerManager.PlayerStateMachine;
     public MotionController CameraMotions => PlayerManager.MotionController;
+    public ExamineController ExamineController => PlayerManager.ExamineController;
     public LookController LookController => PlayerManager.LookController;
     public Vector3 LookForward => LookController.LookForward;
     public Vector3 LookForward2D => LookController.LookForward2D;
