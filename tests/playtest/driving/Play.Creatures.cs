@@ -31,7 +31,9 @@ public sealed partial class Play
 
     public Play ComeOut() => Seconds(0.1f).Press(Controls.USE).Until(() => IsInControl, within: 4);
 
-    public Play RunTo(Vector3 point) => Holding(Controls.SPRINT, () => GoTo(point));
+    /// <summary>Sprints to a point by way of another, without stopping there.</summary>
+    public Play RunTo(Vector3 via, Vector3 point) =>
+        Holding(Controls.SPRINT, () => WalkStraight([.. WayTo(via), .. WayBetween(via, point)]));
 
     /// <summary>From the bottom landing: waits for it to walk out along its catwalk, goes in, and raises the grille.</summary>
     public Play PenTheSouthCreature()

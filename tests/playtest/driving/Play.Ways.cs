@@ -7,11 +7,13 @@ public sealed partial class Play
     private static readonly float[] Detours = [3, 10, 25];
 
     /// <summary>The corners of the way to a point, or to as near it as can be reached.</summary>
-    public List<Vector3> WayTo(Vector3 point)
+    public List<Vector3> WayTo(Vector3 point) => WayBetween(Position, point);
+
+    private List<Vector3> WayBetween(Vector3 start, Vector3 point)
     {
         var corners = new List<Vector3>();
-        foreach (var mesh in MeshesToward(point))
-            if (mesh.FindPath(Position, point, corners) == PathStatus.Complete)
+        foreach (var mesh in MeshesBetween(start, point))
+            if (mesh.FindPath(start, point, corners) == PathStatus.Complete)
                 break;
         return [.. corners.Skip(1)];
     }
@@ -19,7 +21,7 @@ public sealed partial class Play
     /// <summary>The spot with the shortest open way to it.</summary>
     private Vector3? EasiestOf(List<Vector3> spots)
     {
-        foreach (var mesh in MeshesToward(spots[0]))
+        foreach (var mesh in MeshesBetween(Position, spots[0]))
         {
             var reachable = spots.FindAll(spot =>
                 mesh.Nearest(spot, within: 0.15f) is not null && mesh.StatusOf(Position, spot) == PathStatus.Complete
@@ -33,7 +35,7 @@ public sealed partial class Play
         return null;
     }
 
-    private IEnumerable<NavMesh> MeshesToward(Vector3 point)
+    private IEnumerable<NavMesh> MeshesBetween(Vector3 start, Vector3 point)
     {
         var body = Player.Entity.Get<CharacterController>();
         var walker = new Walker(body.Radius, body.Height, body.StepOffset - 0.05f, body.SlopeLimit);
@@ -42,7 +44,7 @@ public sealed partial class Play
             .Where(solid => Layers.Solid.Contains(solid.Entity.Layer));
         return Detours.Select(detour => new NavMesh(
             solids,
-            new Bounds(point, point).Including(Position).Grown(detour),
+            new Bounds(point, point).Including(start).Grown(detour),
             walker
         ));
     }

@@ -55,11 +55,11 @@ public sealed partial class StoryRoute
     private void ShutTheCreatureInTheKitchen()
     {
         var keeper = Keeper.Transform;
-        play.RunTo(new(-0.5f, House.GroundFloor, -1));
-        play.RunTo(new(9.4f, 0, 0.9f)).LookAt(new Vector3(7, 1.8f, 0.9f));
-        play.Until(() => keeper.Position.X > 5, within: 120);
+        play.RunTo(new(3.4f, House.GroundFloor, -2.6f), new(9.4f, 0, 0.9f)).LookAt(new Vector3(7, 1.8f, 0.9f));
+        // It stays for as long as it can see the player, which is time to get one's breath back.
+        play.Until(() => keeper.Position.X > 5.5f && play.Player.PlayerStateMachine.Stamina.Value >= 1, within: 120);
         Checkpoint("It stops at the threshold");
-        play.RunTo(new(9, 0, -5)).RunTo(new(-0.5f, 0, -9)).RunTo(new(0.6f, House.GroundFloor, -3.2f));
+        play.RunTo(new(9, 0, -5), new(0.6f, House.GroundFloor, -3.2f));
         play.Close("Kitchen door").Expect(Keeper.Transform.Position.X > 2.4f);
         Checkpoint("Shut in the kitchen");
     }
