@@ -52,6 +52,7 @@ public sealed partial class PlayerRig
         Health = Entity.Add(Body());
         Footsteps = Entity.With(new AudioSource()).Add(Feet());
         AddInteraction();
+        AddGrab();
     }
 
     public Entity Entity { get; }

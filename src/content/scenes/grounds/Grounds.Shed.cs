@@ -49,7 +49,7 @@ public sealed partial class Grounds
         Shed.Stand(Wall.West, 1.7f, Props.StockedShelving);
         Shed.Place(Props.OilDrum, 1.8f, 2.1f);
         Shed.Place(Props.Sack, -1.8f, -2.1f, yaw: 40);
-        Shed.Place(Props.Stool, 1.1f, 1.2f, yaw: 20);
+        Shed.Place(Throwables.Stool(), 1.1f, 1.2f, yaw: 20);
         Shed.Mount(Wall.North, -0.9f, 1.7f, Props.Sign(Signs.HighVoltage, 0.45f));
         Shed.Cobweb(Wall.East);
     }

@@ -23,7 +23,7 @@ public sealed partial class House
         Attic.Place(Props.Crate, -2.5f, -3.7f, yaw: 8).Holding(Props.BookPile, yaw: 40);
         Attic.Place(Props.SheetedChair, -2.1f, -2.2f, yaw: 70);
         Attic.Place(Props.CardboardBox, -2.5f, -0.9f, yaw: 80);
-        Attic.Place(Props.CardboardBox, -1.9f, -0.5f, yaw: 110);
+        Attic.Place(Throwables.Carton("Carton"), -1.8f, -0.3f, yaw: 110);
         Attic.Place(Props.SheetedTable, -2.3f, 1.3f, yaw: 85);
         Attic.Place(Props.Sack, -2.2f, 3.9f, yaw: 150);
         Attic.Place(Props.Sack, -1.7f, 4.1f, yaw: 200);
@@ -34,7 +34,7 @@ public sealed partial class House
         Attic.Place(Props.SheetedFigure, 1.5f, 0.6f, yaw: -140);
         Attic.Place(Props.Chair, 2, 1.9f, yaw: -120);
         Attic.Place(Props.Barrel, 2.5f, 3.2f);
-        Attic.Place(Props.Bucket, -0.9f, 1.9f);
+        Attic.Place(Throwables.Bucket(), -0.9f, 1.9f);
         Attic.Place(Props.Papers, 0.4f, -0.6f, yaw: 50);
         Attic.Place(Props.Rug(1.6f, 2.3f), -0.1f, 0.9f, yaw: 12);
     }

@@ -31,18 +31,18 @@ public sealed partial class House
         Kitchen.Stand(Wall.South, 0.3f, Props.Sink);
         Kitchen
             .Stand(Wall.South, 1.52f, Props.Counter)
-            .Holding(Props.Jug, x: -0.3f, z: -0.1f, yaw: 40, y: 0.9f)
-            .Holding(Props.Plate, x: 0.2f, z: 0.05f, y: 0.9f);
+            .Holding(Throwables.Jug(), x: -0.3f, z: -0.1f, yaw: 40, y: 0.9f)
+            .Holding(Throwables.Plate(), x: 0.2f, z: 0.05f, y: 0.9f);
         Kitchen.Mount(Wall.East, -2.2f, 1.65f, Props.PantryShelves);
         Kitchen
             .Stand(Wall.North, 0, Props.Stove, gap: 0)
-            .Holding(Props.Kettle, x: 0.25f, z: 0.08f, yaw: -30, y: 0.86f)
-            .Holding(Props.Pot, x: -0.25f, z: 0.08f, y: 0.86f);
-        Kitchen.Place(Props.Bucket, 0.85f, 2.62f);
+            .Holding(Throwables.Kettle(), x: 0.25f, z: 0.08f, yaw: -30, y: 0.86f)
+            .Holding(Throwables.Pot(), x: -0.25f, z: 0.08f, y: 0.86f);
+        Kitchen.Place(Throwables.Bucket(), 0.85f, 2.62f);
         Kitchen
             .Stand(Wall.North, -1.75f, Props.Fridge)
-            .Holding(Props.Tin, x: 0.1f)
-            .Holding(Props.Jar, x: -0.12f, z: 0.1f);
+            .Holding(Throwables.Tin(), x: 0.1f)
+            .Holding(Throwables.Jar(), x: -0.12f, z: 0.1f);
         Kitchen.Place(Props.Sack, -0.98f, 2.62f, yaw: 160);
         KitchenDresser = Kitchen.Stand(Wall.West, 0.4f, Props.Dresser);
         Kitchen.Mount(Wall.East, 0.85f, 1.85f, Props.Coat);
@@ -50,9 +50,9 @@ public sealed partial class House
         // A meal that was left in a hurry
         KitchenTable = Kitchen
             .Place(Props.KitchenTable, 0.25f, -0.1f, yaw: 86)
-            .Holding(Props.Plate, x: 0.2f, z: 0.2f)
-            .Holding(Props.Mug, x: 0.45f, z: 0.1f, yaw: 70)
-            .Holding(Props.Bottle, x: 0.35f, z: -0.15f);
+            .Holding(Throwables.Plate(), x: 0.2f, z: 0.2f)
+            .Holding(Throwables.Mug(), x: 0.45f, z: 0.1f, yaw: 70)
+            .Holding(Throwables.Bottle(), x: 0.35f, z: -0.15f);
         Kitchen.Place(Props.Chair, 0.85f, -0.4f, yaw: -65);
         Kitchen.Place(Props.Chair, 0.3f, 0.62f, yaw: 172);
         Kitchen.Cobweb(Wall.West);

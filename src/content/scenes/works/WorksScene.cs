@@ -10,6 +10,7 @@ public static class WorksScene
     private static void Build(Level level)
     {
         var works = new Works(level.Root);
+        works.AddObstacles();
         works.AddLocks();
         works.Elevator.OnNoPower += level.Hint("lift.no_power", 4);
         works.AddCreatures(level);

@@ -9,6 +9,16 @@ public sealed partial class Body
     private Placement shownLocal;
     private int shownVersion;
 
+    /// <summary>Where the simulation has it, which is up to a step ahead of an interpolated transform.</summary>
+    public Vector3 Position => Simulated.Position;
+
+    public Quaternion Rotation => Simulated.Rotation;
+
+    private Placement Simulated =>
+        Actor is null || IsKinematic || Transform.Version != shownVersion
+            ? new(Transform.Position, Transform.Rotation)
+            : latest;
+
     internal void NoticeTeleport()
     {
         if (Transform.Version == shownVersion)

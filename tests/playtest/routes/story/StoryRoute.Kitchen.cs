@@ -10,5 +10,6 @@ public sealed partial class StoryRoute
         TryLighterAndCandle();
         CraftBandage();
         DropAndFetchBandage();
+        ThrowTheKettle();
     }
 }

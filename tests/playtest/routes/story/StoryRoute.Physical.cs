@@ -2,6 +2,16 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
+    private void ThrowTheKettle()
+    {
+        var corner = play.Find("Kitchen").Transform.Position + new Vector3(2.2f, 0.9f, 0.6f);
+        play.Grab("Kettle").LookAt(corner).Seconds(0.5f);
+        Checkpoint("Holding the kettle");
+        play.Heard.Clear();
+        play.Throw(corner).Until(() => play.Find<Body>("Kettle").IsSleeping);
+        ExpectToHaveHeard(ImpactSounds.MetalImpacts);
+    }
+
     private void ClimbToTheAttic()
     {
         play.Heard.Clear();
@@ -36,6 +46,52 @@ public sealed partial class StoryRoute
         play.Expect(play.Position is { Z: > 20, Y: < Landscape.LowerYard + 0.5f })
             .Expect(play.Player.PlayerHealth.Health == health);
         ExpectToHaveHeard([HandlingSounds.Trolley]);
+    }
+
+    private void WeighDownThePlate()
+    {
+        var plate = play.Find("Pressure plate").Transform.Position;
+        play.GoTo(new(-6.9f, 0, 11)).LookAt(plate + new Vector3(-1, 0.8f, 0));
+        Checkpoint("Weights and scale");
+        int count = 0;
+        while (!play.Find<PressurePlateTrigger>().isTriggered)
+        {
+            play.Expect(!play.Find<DynamicObject>("Shutter").IsOpened).Expect(count < 5, "the weights to suffice");
+            play.Grab($"Weight {++count}").GoTo(plate + new Vector3(-0.4f, 0, -1.7f)).SetDown(plate);
+        }
+        play.LookAt(plate + new Vector3(-1, 1, 1)).Seconds(2).Expect(count >= 3);
+        Checkpoint("Shutter raised");
+        play.Seconds(1).Expect(play.Find<DynamicObject>("Shutter").IsOpened);
+    }
+
+    private void RepairTheValve()
+    {
+        play.GoTo(new(-7.5f, 0, 17.7f)).LookAt(new Vector3(-8.3f, 1.3f, 19.6f));
+        Checkpoint("Valve without a wheel");
+        play.Use("Steam valve/Wheel").Pick(Items.ValveWheel).Seconds(0.5f).Expect(!play.Carries(Items.ValveWheel));
+        Checkpoint("Wheel fitted");
+        play.Open("Steam valve/Wheel").Expect(!play.Find("Deck/Steam").IsActive);
+        play.LookAt(new Vector3(-8.3f, 1.3f, 19.6f));
+        Checkpoint("Steam shut off");
+    }
+
+    private void RideThePlatform()
+    {
+        var (near, far) = Works.PlatformStops;
+        var dock = near + Vector3.Left * 1.9f;
+        play.GoTo(dock).PenTheNorthCreature();
+        play.Grab("Dock bucket").GoTo(dock).LookAt(far + Vector3.Up);
+        var (platform, bucket) = (play.Find("Platform").Transform, play.Find("Dock bucket").Transform);
+        play.Until(() => platform.Position != near, within: 20).Until(() => platform.Position == near, within: 20);
+        play.WalkStraight(near + Vector3.Left * 0.75f).LookAt(near + new Vector3(0.5f, 0.4f, 0.55f)).Seconds(0.4f);
+        play.Press(Controls.USE).Until(() => platform.Position.X > near.X + 2).LookAt(far + Vector3.Right);
+        play.Expect(play.Player.Transform.Parent == platform && bucket.Parent == platform)
+            .Expect(!play.Hub.SaveGameButton.Interactable);
+        Checkpoint("On the platform");
+        play.Until(() => platform.Position == far).Expect(Vector3.Distance(bucket.Position, far) < 1.3f);
+        play.WalkStraight(far + new Vector3(-0.5f, 0, -0.4f), far + new Vector3(2, 0, -0.4f));
+        play.Expect(play.Player.Transform.Parent is null && play.Hub.SaveGameButton.Interactable);
+        Checkpoint("Across the sump");
     }
 
     private void ExpectToHaveHeard(IReadOnlyList<AudioClip> takes) =>

@@ -6,5 +6,7 @@ public sealed partial class StoryRoute
     {
         RideToThePumpHall();
         PenTheFirstCreature();
+        WeighDownThePlate();
+        RideThePlatform();
     }
 }
