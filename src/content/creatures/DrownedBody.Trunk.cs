@@ -4,7 +4,7 @@ namespace Quillnox.Content;
 
 public static partial class DrownedBody
 {
-    private static Color Shirt => Hex(0x8f9a92);
+    private static Color Shirt => Hex(0x79847e);
     private static Color Trousers => Hex(0x3a4350);
 
     public static Model Chest => field ??= BuildChest();

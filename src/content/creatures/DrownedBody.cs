@@ -22,7 +22,7 @@ public static partial class DrownedBody
                 float vein =
                     Ramp(0.07f, 0, Cells(u + drift, v - drift, 9, 6, 3).ToEdge) * Ramp(0.4f, 0.7f, Fbm(u, v, 3, 3, 5));
                 float mottle = Fbm(u, v, 7, 7, 21, 5);
-                var colour = Mix(Hex(0x6f8079), Hex(0xb4bab0), Ramp(0.25f, 0.65f, mottle));
+                var colour = Mix(Hex(0x5b6b68), Hex(0x939d95), Ramp(0.25f, 0.65f, mottle));
                 colour = Mix(colour, Hex(0x5d4f5c), 0.7f * Ramp(0.58f, 0.8f, Fbm(u, v, 4, 4, 31, 5)));
                 float wrinkles = Fbm(u, v, 20, 44, 41, 3);
                 return new(
