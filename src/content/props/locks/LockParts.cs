@@ -11,6 +11,13 @@ internal static class LockParts
         Emits = true,
     };
 
+    private static readonly Material GreenGlass = new("Green lens")
+    {
+        Color = Color.Hex(0x1E3526),
+        Gloss = 0.9f,
+        Emission = Green,
+    };
+
     private static readonly Model LensDome = new ModelBuilder("Lamp").Use(LensGlass).Sphere(1, 10).Build();
 
     public static Color Red => new(1.3f, 0.1f, 0.06f);
@@ -22,6 +29,14 @@ internal static class LockParts
         var lens = parent.Adopt(LensDome.Create(name).At(at));
         lens.Transform.LocalScale = new(radius);
         return lens.Get<MeshRenderer>();
+    }
+
+    /// <summary>An indicator's glass that is dark until it is switched on.</summary>
+    public static RendererMaterial GreenLamp(Entity parent, string name, Vector3 at, float radius)
+    {
+        var lens = Lens(parent, name, at, radius);
+        lens.SetMaterial(0, GreenGlass);
+        return new(lens);
     }
 
     /// <summary>A lamp that is off, and that colours little more than its own lock.</summary>

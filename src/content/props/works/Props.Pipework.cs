@@ -168,6 +168,18 @@ public static partial class Props
             .Add(Pipe([new(1.25f, 1.15f, 0), new(1.95f, 1.15f, 0), new(1.95f, 0.03f, 0)], 0.22f, Green))
             .Use(Steel)
             .Rod(new(-0.2f, 1.15f, 0), new(0.4f, 1.15f, 0), 0.07f)
+            .Collider(new(0.1f, 1.15f, 0), new(0.18f, 1.32f, 1.32f))
+            .Add(Handwheel)
+            .Scale(1.3f)
+            .At(0.9f, 2.25f, -0.02f)
+            .Add(Gauge)
+            .Scale(1.4f)
+            .At(0.9f, 1.72f, 0.52f)
+            .Build();
+
+    /// <summary>Turns about X, at (0.1, 1.15, 0) on a <see cref="Pump"/>.</summary>
+    public static Model Flywheel =>
+        field ??= new ModelBuilder("Flywheel")
             .Use(PaintedMetal, Red)
             .Group(flywheel =>
                 flywheel
@@ -183,14 +195,6 @@ public static partial class Props
                     .At(y: -0.09f)
             )
             .Turn(z: -90)
-            .At(0.1f, 1.15f)
-            .Solid()
-            .Add(Handwheel)
-            .Scale(1.3f)
-            .At(0.9f, 2.25f, -0.02f)
-            .Add(Gauge)
-            .Scale(1.4f)
-            .At(0.9f, 1.72f, 0.52f)
             .Build();
 
     extension(ModelBuilder model)

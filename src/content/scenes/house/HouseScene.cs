@@ -18,6 +18,7 @@ public static class HouseScene
         grounds.HangCables();
         house.AddSupplies(level, grounds);
         house.AddLocks(level, grounds);
+        house.AddMaze();
         house.AddCreature(level);
     }
 }

@@ -24,6 +24,9 @@ public sealed partial class Works
     /// <summary>The two great pumps, west and east.</summary>
     public IReadOnlyList<Entity> Pumps { get; private set; } = [];
 
+    /// <summary>Turns both pumps, once it is switched on.</summary>
+    public RotaryMachine PumpDrive { get; private set; } = null!;
+
     /// <summary>Knee deep; its origin is on its surface.</summary>
     public Entity SumpWater { get; private set; } = null!;
 
@@ -81,6 +84,7 @@ public sealed partial class Works
         Rail((1.3f - SumpSide, DockSouth), (DockEdge, DockSouth), (DockEdge, Crossing - 1.1f));
         Deck.Put(Props.Sign(Signs.DeepWater), new(-2.4f, 0.8f, SumpSouth - 0.04f), 180);
 
+        PumpDrive = Deck.Child("Pump drive").Add(new RotaryMachine { StartSound = PuzzleSounds.PumpStart });
         Pumps = [GreatPump("West pump", -1), GreatPump("East pump", 1)];
         Deck.Put(Props.Culvert, new(0.6f, 1.1f, HallNorth), 180);
     }
@@ -118,6 +122,23 @@ public sealed partial class Works
         var outlet = pump.Transform.ToWorldPoint(new(0.9f, 2.6f, -0.5f));
         var bend = outlet with { Y = 6.4f };
         Deck.Put(Props.Pipe([outlet, bend, bend with { Z = HallNorth }], 0.24f * Scale, Tints.Green));
+        Couple(pump);
         return pump;
+    }
+
+    private void Couple(Entity pump)
+    {
+        PumpDrive.Wheels.Add(pump.Adopt(Props.Flywheel.Create().At(new(0.1f, 1.15f, 0))).Transform);
+        var thrum = pump.Child("Thrum", Vector3.Up).Add(Ambiences.Loop(PuzzleSounds.PumpRunning, 1, reach: 40));
+        thrum.PlayOnEnable = false;
+        PumpDrive.Sources.Add(thrum);
+
+        var beacon = new Vector3(-0.9f, 1.9f, 0);
+        LockParts.GreenLamp(pump, "Beacon", beacon, 0.08f);
+        var running = pump.Child("Running", beacon);
+        LockParts.GreenLamp(running, "Glow", Vector3.Zero, 0.085f).SetKeyword(Material.EmissionKeyword, true);
+        running.Child("Light", Vector3.Up * 0.4f).Add(new Light { Color = Color.Hex(0x9CFFB4), Intensity = 1.2f, Range = 6 });
+        running.ActiveSelf = false;
+        PumpDrive.Indicators.Add(running);
     }
 }

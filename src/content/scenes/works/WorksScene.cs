@@ -13,6 +13,7 @@ public static class WorksScene
         works.AddObstacles();
         works.AddLocks();
         works.Elevator.OnNoPower += level.Hint("lift.no_power", 4);
+        works.AddPuzzles();
         works.AddCreatures(level);
         works.LeaveGear();
     }
