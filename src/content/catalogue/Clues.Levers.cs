@@ -9,5 +9,12 @@ public static partial class Clues
     public static IReadOnlyList<bool> SecondGatePattern => [true, false, true, true, false];
 
     /// <summary>The others that each lever throws. From any position, some set of throws brings all of them up.</summary>
-    public static IReadOnlyList<int[]> ThirdGateLinks => [[2, 4], [0, 3], [1, 4], [2], [3]];
+    public static IReadOnlyList<int[]> ThirdGateLinks =>
+        [
+            [2, 4],
+            [0, 3],
+            [1, 4],
+            [2],
+            [3],
+        ];
 }

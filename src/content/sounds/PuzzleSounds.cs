@@ -55,7 +55,8 @@ public static class PuzzleSounds
             {
                 s.Add(s.Tone(s.Length, _ => 50, 16).LowPass(700), 0.5f).Add(s.Pink(s.Length).Band(150, 1600), 0.35f);
                 for (int beat = 0; beat < 7; beat++)
-                    s.Add(s.Thud(58, 0.25f), 1, beat * 3 / 7f).Add(s.Strike(Plate, 130, 0.15f), 0.25f, beat * 3 / 7f + 0.2f);
+                    s.Add(s.Thud(58, 0.25f), 1, beat * 3 / 7f)
+                        .Add(s.Strike(Plate, 130, 0.15f), 0.25f, beat * 3 / 7f + 0.2f);
             }
         );
 

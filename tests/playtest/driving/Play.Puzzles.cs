@@ -34,7 +34,10 @@ public sealed partial class Play
             () =>
             {
                 foreach (var point in points)
-                    Until(() => !ball.Entity.IsActive || TiltToward(point) < Near, what: $"the ball to reach {point:0.00}");
+                    Until(
+                        () => !ball.Entity.IsActive || TiltToward(point) < Near,
+                        what: $"the ball to reach {point:0.00}"
+                    );
             }
         );
 

@@ -58,7 +58,13 @@ public static partial class CircuitPanel
                 FlowDirections =
                 [
                     .. PathsOf(Wiring[row][column])
-                        .Select((exits, i) => new ElectricalCircuitComponent.FlowDirection([.. exits], [Wire(tile, exits, bridges: i > 0)])),
+                        .Select(
+                            (exits, i) =>
+                                new ElectricalCircuitComponent.FlowDirection(
+                                    [.. exits],
+                                    [Wire(tile, exits, bridges: i > 0)]
+                                )
+                        ),
                 ],
             }
         );
@@ -67,16 +73,48 @@ public static partial class CircuitPanel
     private static PartDirection[][] PathsOf(char drawing) =>
         drawing switch
         {
-            '─' => [[Left, Right]],
-            '│' => [[Up, Down]],
-            '┌' => [[Down, Right]],
-            '┐' => [[Down, Left]],
-            '└' => [[Up, Right]],
-            '┘' => [[Up, Left]],
-            '├' => [[Up, Down, Right]],
-            '┴' => [[Left, Right, Up]],
-            '┼' => [[Up, Down], [Left, Right]],
-            '╱' => [[Up, Left], [Down, Right]],
+            '─' =>
+            [
+                [Left, Right],
+            ],
+            '│' =>
+            [
+                [Up, Down],
+            ],
+            '┌' =>
+            [
+                [Down, Right],
+            ],
+            '┐' =>
+            [
+                [Down, Left],
+            ],
+            '└' =>
+            [
+                [Up, Right],
+            ],
+            '┘' =>
+            [
+                [Up, Left],
+            ],
+            '├' =>
+            [
+                [Up, Down, Right],
+            ],
+            '┴' =>
+            [
+                [Left, Right, Up],
+            ],
+            '┼' =>
+            [
+                [Up, Down],
+                [Left, Right],
+            ],
+            '╱' =>
+            [
+                [Up, Left],
+                [Down, Right],
+            ],
             _ => throw new ArgumentOutOfRangeException(nameof(drawing), drawing, "No tile is wired like this."),
         };
 
@@ -87,7 +125,9 @@ public static partial class CircuitPanel
         circuit.PowerFlow[circuit.CoordsToIndex(new(Columns - 1, toRow))] = input;
         circuit.PowerFlow[circuit.CoordsToIndex(new(0, fromRow))] = new(PowerType.Output, Left, id, input.PowerID);
         Terminal($"Feed {id}", Cell(-1, fromRow), Right).isOutputLight = true;
-        circuit.InputEvents.Add(new() { PowerComponent = input, InputLight = Terminal($"Pump {id}", Cell(Columns, toRow), Left) });
+        circuit.InputEvents.Add(
+            new() { PowerComponent = input, InputLight = Terminal($"Pump {id}", Cell(Columns, toRow), Left) }
+        );
 
         ElectricalCircuitLights Terminal(string name, Vector3 at, PartDirection lead)
         {

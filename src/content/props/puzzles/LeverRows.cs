@@ -117,7 +117,12 @@ public static class LeverRows
             .At(Across(count - 1, count), LeverHeight, Depth)
             .Repeat(count, new(Spacing, 0, 0))
             .Use(Rust)
-            .Rod(new(Across(count - 1, count), -Height / 2, 0.04f), new(Across(count - 1, count), -1.4f, 0.04f), 0.018f, 6)
+            .Rod(
+                new(Across(count - 1, count), -Height / 2, 0.04f),
+                new(Across(count - 1, count), -1.4f, 0.04f),
+                0.018f,
+                6
+            )
             .Repeat(count, new(Spacing, 0, 0))
             .Build();
 

@@ -114,7 +114,16 @@ public static partial class TiltingMaze
 
         floor.Clear(Color.Hex(0xC9B88E));
         for (int grain = 0; grain < 240; grain++)
-            floor.Line(0, grain * 3, 720, grain * 3 + 9 * Noise.Hash(grain, 1), Tints.Brown with { A = 0.16f * Noise.Hash(grain, 2) });
+            floor.Line(
+                0,
+                grain * 3,
+                720,
+                grain * 3 + 9 * Noise.Hash(grain, 1),
+                Tints.Brown with
+                {
+                    A = 0.16f * Noise.Hash(grain, 2),
+                }
+            );
         foreach (var (from, to) in Way.Select(Pixel).Zip(Way.Skip(1).Select(Pixel)))
             floor.Line(from.X, from.Y, to.X, to.Y, Tints.Oxblood, 4);
 

@@ -91,7 +91,8 @@ public static partial class TiltingMaze
                 CullLayers = LayerMask.Of(Layers.Interact),
                 InteractLayer = Layers.Interact,
                 MazeTransform = board.Transform,
-                MazeAnimator = root.Add(new Animator(Opening)).On("Slide", () => speaker.PlayOneShot(DoorSounds.DrawerOpen)),
+                MazeAnimator = root.Add(new Animator(Opening))
+                    .On("Slide", () => speaker.PlayOneShot(DoorSounds.DrawerOpen)),
                 BallItem = Items.MazeBall,
                 BallObject = Ball(root),
                 BallStart = board.Child("Ball start", Way[0] + Vector3.Up * 0.002f).Transform,
@@ -109,7 +110,8 @@ public static partial class TiltingMaze
         maze.OnBallEnterFinishHole += () => speaker.PlayOneShot(PuzzleSounds.BallDrop);
         return maze;
 
-        Axis AxisToward(Vector3 local) => Enum.GetValues<Axis>().MaxBy(axis => Vector3.Dot(facing * axis.Convert(), local));
+        Axis AxisToward(Vector3 local) =>
+            Enum.GetValues<Axis>().MaxBy(axis => Vector3.Dot(facing * axis.Convert(), local));
     }
 
     private static Collider Trigger(Entity board, string name, Vector3 at, float radius, TriggerType type) =>

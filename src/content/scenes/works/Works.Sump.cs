@@ -137,7 +137,16 @@ public sealed partial class Works
         LockParts.GreenLamp(pump, "Beacon", beacon, 0.08f);
         var running = pump.Child("Running", beacon);
         LockParts.GreenLamp(running, "Glow", Vector3.Zero, 0.085f).SetKeyword(Material.EmissionKeyword, true);
-        running.Child("Light", Vector3.Up * 0.4f).Add(new Light { Color = Color.Hex(0x9CFFB4), Intensity = 1.2f, Range = 6 });
+        running
+            .Child("Light", Vector3.Up * 0.4f)
+            .Add(
+                new Light
+                {
+                    Color = Color.Hex(0x9CFFB4),
+                    Intensity = 1.2f,
+                    Range = 6,
+                }
+            );
         running.ActiveSelf = false;
         PumpDrive.Indicators.Add(running);
     }

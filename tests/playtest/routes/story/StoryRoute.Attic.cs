@@ -6,7 +6,10 @@ public sealed partial class StoryRoute
     {
         ClimbToTheAttic();
         PushTheTrunkAside();
-        play.ClimbDown("Attic ladder").ClimbUp("Attic ladder");
+        TakeTheMazeBall();
+        play.ClimbDown("Attic ladder");
+        SolveTheMaze();
+        play.ClimbUp("Attic ladder");
         RideTheZipline();
     }
 }

@@ -6,7 +6,11 @@ public sealed partial class StoryRoute
     {
         RideToThePumpHall();
         PenTheFirstCreature();
+        OpenFirstGate();
         WeighDownThePlate();
+        RepairTheValve();
+        OpenSecondGate();
         RideThePlatform();
+        OpenThirdGate();
     }
 }

@@ -19,7 +19,11 @@ public sealed partial class StoryRoute
         play.PutBall().RollBall(way.Take(way.Count - 6));
         Checkpoint("maze");
 
-        play.RollBall(way.TakeLast(6)).UntilFree().Expect(!play.Carries(Items.MazeBall)).Seconds(1).LookAt("ValveWheel");
+        play.RollBall(way.TakeLast(6))
+            .UntilFree()
+            .Expect(!play.Carries(Items.MazeBall))
+            .Seconds(1)
+            .LookAt("ValveWheel");
         Checkpoint("maze drawer");
         play.Use("ValveWheel").Expect(play.Carries(Items.ValveWheel));
     }
@@ -36,7 +40,10 @@ public sealed partial class StoryRoute
 
     private void OpenSecondGate()
     {
-        play.Read("Second gate note").PutBack().ThrowLevers("Second levers", 1, 2, 3, 4).Expect(IsBolted("Second gate"));
+        play.Read("Second gate note")
+            .PutBack()
+            .ThrowLevers("Second levers", 1, 2, 3, 4)
+            .Expect(IsBolted("Second gate"));
         Checkpoint("lever pattern");
         play.ThrowLevers("Second levers", 2);
         SeeGateOpen("Second gate");

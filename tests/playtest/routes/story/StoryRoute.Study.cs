@@ -9,6 +9,7 @@ public sealed partial class StoryRoute
         TakeSatchel();
         CrackTheStudySafe();
         TryThermometer();
+        TryTheMazeWithoutItsBall();
         SearchTheKeepsakeBox();
     }
 }

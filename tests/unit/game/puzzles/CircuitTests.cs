@@ -44,7 +44,13 @@ public class CircuitTests
     {
         using var play = AtTheBoard(closes: false);
         Solve(play);
-        Assert.Equal([[2], [1]], play.Find<ElectricalCircuitComponent>("Tile 3-2").PowerFlows.Select(path => path.PowerFlows));
+        Assert.Equal(
+            [
+                [2],
+                [1],
+            ],
+            play.Find<ElectricalCircuitComponent>("Tile 3-2").PowerFlows.Select(path => path.PowerFlows)
+        );
 
         events.Clear();
         play.PointerClick("Tile 5-1").PointerClick("Tile 1-2");
@@ -76,6 +82,9 @@ public class CircuitTests
         tile.OnCustomLoad(JToken.Parse("""{ "angle": 90, "partDirections": ["23", "01"] }"""));
 
         Assert.Contains("Saved 'partDirections' length does not match 'PowerFlows' length!", play.Logged);
-        Assert.Equal("""{"angle":90.0,"partDirections":["01"]}""", JToken.FromObject(tile.OnCustomSave()).ToString(default(Newtonsoft.Json.Formatting)));
+        Assert.Equal(
+            """{"angle":90.0,"partDirections":["01"]}""",
+            JToken.FromObject(tile.OnCustomSave()).ToString(default(Newtonsoft.Json.Formatting))
+        );
     }
 }

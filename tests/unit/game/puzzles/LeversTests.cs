@@ -54,7 +54,17 @@ public class LeversTests
     [Fact]
     public void ALinkedLeverFlipsOthersButNotOneThatIsMoving()
     {
-        using var play = Before(() => LeverRows.Linked("Row", "", [[], [0, 2], []]));
+        using var play = Before(() =>
+            LeverRows.Linked(
+                "Row",
+                "",
+                [
+                    [],
+                    [0, 2],
+                    [],
+                ]
+            )
+        );
         var row = play.Find<LeversPuzzle>();
         play.ThrowLevers("Row", 3);
         row.Levers[0].InteractStart();

@@ -31,8 +31,16 @@ public class MazeTests
             play.World.Input.Mouse.MoveBy(hand);
             play.Frames();
             var at = board.ToLocalPoint(ball.Position);
-            Assert.True(MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) < 0.18f && MathF.Abs(at.Y) < 0.11f, $"{at} in frame {frame}");
-            bool crosses = play.World.Physics.Linecast(board.ToWorldPoint(last + Vector3.Up * 0.012f), board.ToWorldPoint(at with { Y = 0.012f }), out var wall, triggers: false);
+            Assert.True(
+                MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) < 0.18f && MathF.Abs(at.Y) < 0.11f,
+                $"{at} in frame {frame}"
+            );
+            bool crosses = play.World.Physics.Linecast(
+                board.ToWorldPoint(last + Vector3.Up * 0.012f),
+                board.ToWorldPoint(at with { Y = 0.012f }),
+                out var wall,
+                triggers: false
+            );
             Assert.False(crosses && wall.Entity == board.Entity, $"through a wall in frame {frame}");
             last = at.Flat;
             Assert.InRange(maze.mazeRotation.X, -8, 8);
