@@ -52,9 +52,7 @@ public static partial class TiltingMaze
             .At(Way[0].Flat)
             .Torus(HoleRadius + 0.002f, 0.002f, 18, 5)
             .At(Way[^1].Flat)
-            // A jolt can swing the board's edge further in one step than the ball is wide, so floor and lid are deep.
-            .Collider(new(0, -0.05f, 0), new(Side + 0.1f, 0.1f, Side + 0.1f))
-            .Collider(new(0, 0.078f, 0), new(Side + 0.1f, 0.1f, Side + 0.1f))
+            .Collider(new(0, -0.01f, 0), new(Side, 0.02f, Side))
             .Build();
 
     private static Vector3 Spot(float column, float row) => new((6 - column) * Pitch, BallRadius, (row - 6) * Pitch);
@@ -92,7 +90,7 @@ public static partial class TiltingMaze
         void Slat(Vector3 from, Vector3 to, float height)
         {
             var (middle, size) = ((from + to).Flat / 2, Vector3.Abs(to - from) + new Vector3(WallThickness));
-            model.Block(size.X, height, size.Z, 0.0015f).At(middle).Collider(middle, size with { Y = 0.2f });
+            model.Block(size.X, height, size.Z, 0.0015f).At(middle).Collider(middle, size with { Y = 0.08f });
         }
     }
 

@@ -73,7 +73,7 @@ public static partial class TiltingMaze
         contents.Adopt(prize);
         contents.ActiveSelf = false;
 
-        var board = root.Adopt(Board.Create().At(new(0, Pivot, 0)));
+        var board = root.Adopt(Board.Create().At(new(0, Pivot, 0))).With(new Enclosure());
         foreach (var (index, hole) in Marked('O').Index())
             Trigger(board, $"Hole {index}", hole, HoleReach, TriggerType.WrongHole);
         Trigger(board, "Last hole", Way[^1], HoleReach, TriggerType.FinishHole);
@@ -94,7 +94,7 @@ public static partial class TiltingMaze
                 MazeAnimator = root.Add(new Animator(Opening))
                     .On("Slide", () => speaker.PlayOneShot(DoorSounds.DrawerOpen)),
                 BallItem = Items.MazeBall,
-                BallObject = Ball(root),
+                BallObject = Ball(board),
                 BallStart = board.Child("Ball start", Way[0] + Vector3.Up * 0.002f).Transform,
                 PutBallTrigger = slot,
                 RotationOffset = new(0, yaw, 0),
@@ -120,9 +120,9 @@ public static partial class TiltingMaze
             .With(new MazePuzzleTrigger { TriggerType = type })
             .Add(new SphereCollider { Radius = radius, IsTrigger = true });
 
-    private static Body Ball(Entity root)
+    private static Body Ball(Entity board)
     {
-        var ball = root.Adopt(ItemModels.MazeBall.Create("Rolling ball"));
+        var ball = board.Adopt(ItemModels.MazeBall.Create("Rolling ball"));
         ball.ActiveSelf = false;
         var rolling = ball.Add(new AudioSource { Clip = PuzzleSounds.BallRoll, Loop = true });
         return ball.With(new MazePuzzleBall())

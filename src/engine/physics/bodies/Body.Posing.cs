@@ -29,7 +29,13 @@ public sealed partial class Body
             physics.Solver.Lead(Actor!);
             return;
         }
-        if (shownLocal == new Placement(Transform.LocalPosition, Transform.LocalRotation) && RestsOnAncestor())
+        bool followedParent = shownLocal == new Placement(Transform.LocalPosition, Transform.LocalRotation);
+        if (followedParent && Actor!.IsEnclosed)
+        {
+            Ride();
+            return;
+        }
+        if (followedParent && RestsOnAncestor())
         {
             Show();
             return;
@@ -85,6 +91,21 @@ public sealed partial class Body
         Actor!.Place(to.Position, to.Rotation);
         Remember();
         Wake();
+    }
+
+    /// <summary>Moves the whole simulated state as the transform has been moved, so that no step's progress is lost.</summary>
+    private void Ride()
+    {
+        var (from, to) = (shown, new Placement(Transform.Position, Transform.Rotation));
+        var turn = Quaternion.Normalize(to.Rotation * from.Rotation.Inverted);
+        (earlier, latest, shown) = (Carried(earlier), Carried(latest), to);
+        (velocity, angularVelocity) = (turn * velocity, turn * angularVelocity);
+        Actor!.Place(latest.Position, latest.Rotation);
+        Remember();
+        Wake();
+
+        Placement Carried(Placement pose) =>
+            new(to.Position + turn * (pose.Position - from.Position), Quaternion.Normalize(turn * pose.Rotation));
     }
 
     /// <summary>Friction already carries such a body; following its parent too would move it twice.</summary>

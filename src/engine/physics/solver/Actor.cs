@@ -15,6 +15,7 @@ internal sealed class Actor
     {
         (this.solver, Transform) = (solver, transform);
         Rigid = solver.Space.CreateRigidBody();
+        IsEnclosed = transform.Entity.FindAbove<Enclosure>() is not null;
         Rigid.Tag = this;
         Rigid.MotionType = MotionType.Static;
         Rigid.AffectedByGravity = false;
@@ -27,6 +28,9 @@ internal sealed class Actor
 
     /// <summary>The centre of mass, from the transform's origin along its axes.</summary>
     public Vector3 Center { get; private set; }
+
+    /// <summary>Was in an <see cref="Enclosure"/> when it was made, and so never glides.</summary>
+    public bool IsEnclosed { get; }
 
     public bool IsLed { get; set; }
     public Vector3 WorldCenter => (Vector3)Rigid.Position / Solver.Scale;
@@ -95,7 +99,7 @@ internal sealed class Actor
         var way = Transform.Position + Transform.Rotation * Center - WorldCenter;
         var turn = Transform.Rotation * Rotation.Inverted;
         var spin = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2, turn.W);
-        bool glides = way.Length() + spin.Length() is > 1e-4f and < LongestGlide;
+        bool glides = !IsEnclosed && way.Length() + spin.Length() is > 1e-4f and < LongestGlide;
         if (!glides)
             Place(Transform.Position, Transform.Rotation);
         Rigid.Velocity = glides ? way * Solver.Scale / seconds : Vector3.Zero;

@@ -32,7 +32,7 @@ public class MazeTests
             play.Frames();
             var at = board.ToLocalPoint(ball.Position);
             Assert.True(
-                MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) < 0.18f && MathF.Abs(at.Y) < 0.11f,
+                MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) < 0.18f && at.Y is > 0.009f and < 0.018f,
                 $"{at} in frame {frame}"
             );
             bool crosses = play.World.Physics.Linecast(
@@ -46,8 +46,6 @@ public class MazeTests
             Assert.InRange(maze.mazeRotation.X, -8, 8);
             furthest = MathF.Max(furthest, Vector3.Distance(at, TiltingMaze.Way[0]));
         }
-        play.Seconds(1);
-        Assert.Equal(0.012f, board.ToLocalPoint(ball.Position).Y, tolerance: 0.002f);
         Assert.True(furthest > 0.2f);
     }
 
