@@ -2,5 +2,9 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
-    private void ControlRoom() { }
+    private void ControlRoom()
+    {
+        EnterTheControlRoom();
+        SolveTheCircuit();
+    }
 }
