@@ -49,12 +49,12 @@ public static class LeverRows
         return row;
     }
 
-    /// <summary>Hangs a locked gate, which swings onward when the row is solved.</summary>
-    public static void Opens(this LeversPuzzle row, Gateway gateway, string name)
+    /// <summary>Hangs a locked gate, which swings onward, or else back, when the row is solved.</summary>
+    public static void Opens(this LeversPuzzle row, Gateway gateway, string name, bool onward = true)
     {
         var gate = gateway.Hang(name, Doors.Cage).Locked("levers.gate_locked");
-        (gate.openable.bothSidesOpen, gate.openable.flipOpenDirection) = (false, true);
-        gate.openable.openLimits = new(-90, 0);
+        (gate.openable.bothSidesOpen, gate.openable.flipOpenDirection) = (false, onward);
+        gate.openable.openLimits = onward ? new(-90, 0) : new(0, 90);
         row.OnLeversCorrect += () =>
         {
             // A load finds the row correct again, and must leave the gate as the player did.

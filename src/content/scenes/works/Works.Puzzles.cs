@@ -13,7 +13,7 @@ public sealed partial class Works
         Mount(0, "First", LeverRows.Order("First levers", "GATE 1 - SEQUENCE", Clues.FirstGateOrder))
             .Opens(FirstGate, "First gate");
         Mount(1, "Second", LeverRows.Pattern("Second levers", "GATE 2 - SETTING", Clues.SecondGatePattern))
-            .Opens(SecondGate, "Second gate");
+            .Opens(SecondGate, "Second gate", onward: false);
         Mount(2, "Third", LeverRows.Linked("Third levers", "GATE 3 - LINKED", Clues.ThirdGateLinks))
             .Opens(ThirdGate, "Third gate");
 
