@@ -50,7 +50,7 @@ public static class LeverRows
     }
 
     /// <summary>Hangs a locked gate, which swings onward, or else back, when the row is solved.</summary>
-    public static void Opens(this LeversPuzzle row, Gateway gateway, string name, bool onward = true)
+    public static void Opens(this LeversPuzzle row, Gateway gateway, string name, bool onward)
     {
         var gate = gateway.Hang(name, Doors.Cage).Locked("levers.gate_locked");
         (gate.openable.bothSidesOpen, gate.openable.flipOpenDirection) = (false, onward);

@@ -11,11 +11,11 @@ public sealed partial class Works
     public void AddPuzzles()
     {
         Mount(0, "First", LeverRows.Order("First levers", "GATE 1 - SEQUENCE", Clues.FirstGateOrder))
-            .Opens(FirstGate, "First gate");
+            .Opens(FirstGate, "First gate", onward: true);
         Mount(1, "Second", LeverRows.Pattern("Second levers", "GATE 2 - SETTING", Clues.SecondGatePattern))
             .Opens(SecondGate, "Second gate", onward: false);
         Mount(2, "Third", LeverRows.Linked("Third levers", "GATE 3 - LINKED", Clues.ThirdGateLinks))
-            .Opens(ThirdGate, "Third gate");
+            .Opens(ThirdGate, "Third gate", onward: false);
 
         ControlRoomDoor.Hang(Doors.Steel).LockedBy(Items.ControlRoomKey, "door.hint.control_room");
         Circuit = CircuitPanel.Build("Circuit");

@@ -9,7 +9,7 @@ public class LeversTests
         {
             var row = build();
             level.Root.Put(row.Entity, new(0, 1.4f, 1.5f), 180);
-            row.Opens(new Gateway(level.Root, "Gateway", new(4, 0, 0), 0, new(1.6f, 2.3f)), "Gate");
+            row.Opens(new Gateway(level.Root, "Gateway", new(4, 0, 0), 0, new(1.6f, 2.3f)), "Gate", onward: true);
             row.OnLeversCorrect += () => events.Add("correct");
             row.OnLeversWrong += () => events.Add("wrong");
         });
