@@ -13,7 +13,10 @@ internal static class AviWriter
     public static byte[] Write(int width, int height, byte[][] frames, byte[] sound)
     {
         int count = frames.Length;
-        byte[] main = Chunk("avih", Numbers(1_000_000 / FramesPerSecond, 0, 0, 0, count, 0, 2, 0, width, height, 0, 0, 0, 0));
+        byte[] main = Chunk(
+            "avih",
+            Numbers(1_000_000 / FramesPerSecond, 0, 0, 0, count, 0, 2, 0, width, height, 0, 0, 0, 0)
+        );
         byte[] pictures = Chunk(
             "LIST",
             Tag("strl"),
@@ -23,11 +26,23 @@ internal static class AviWriter
         byte[] samples = Chunk(
             "LIST",
             Tag("strl"),
-            Chunk("strh", Tag("auds"), Numbers(0, 0, 0, 0, 1, SampleRate, 0, count * SoundBytesPerFrame / 2, 0, -1, 2, 0, 0)),
+            Chunk(
+                "strh",
+                Tag("auds"),
+                Numbers(0, 0, 0, 0, 1, SampleRate, 0, count * SoundBytesPerFrame / 2, 0, -1, 2, 0, 0)
+            ),
             Chunk("strf", Numbers(Pair(1, 1), SampleRate, 2 * SampleRate, Pair(2, 16)))
         );
-        var chunks = frames.Zip(sound.Chunk(SoundBytesPerFrame), (frame, part) => (byte[])[.. Chunk("00dc", frame), .. Chunk("01wb", part)]);
-        return Chunk("RIFF", Tag("AVI "), Chunk("LIST", Tag("hdrl"), main, pictures, samples), Chunk("LIST", [Tag("movi"), .. chunks]));
+        var chunks = frames.Zip(
+            sound.Chunk(SoundBytesPerFrame),
+            (frame, part) => (byte[])[.. Chunk("00dc", frame), .. Chunk("01wb", part)]
+        );
+        return Chunk(
+            "RIFF",
+            Tag("AVI "),
+            Chunk("LIST", Tag("hdrl"), main, pictures, samples),
+            Chunk("LIST", [Tag("movi"), .. chunks])
+        );
     }
 
     private static byte[] Chunk(string id, params byte[][] parts)

@@ -19,7 +19,8 @@ internal sealed class KeeperFilm(float length)
         return frame;
     }
 
-    private static float Phase(float time, float from, float seconds) => Mathx.Smooth(Mathx.Clamp01((time - from) / seconds));
+    private static float Phase(float time, float from, float seconds) =>
+        Mathx.Smooth(Mathx.Clamp01((time - from) / seconds));
 
     private static void Room(Sketch film, float time, float intrusion)
     {
@@ -79,7 +80,9 @@ internal sealed class KeeperFilm(float length)
         card.Box(-88, -44, 176, 88, Hex(0xe6e0cc))
             .Text("Study door", 0, -28, 24, Tints.Navy, Lettering.Italic)
             .Text(Clues.StudyCode, 0, 12, 62, Shade, Lettering.Bold, 150)
-            .Mirrored(half => half.Line(104, 34, 116, 110, Coat, 30).Oval(97, 16, 12, 22, Skin).Line(95, 14, 82, 4, Skin, 10));
+            .Mirrored(half =>
+                half.Line(104, 34, 116, 110, Coat, 30).Oval(97, 16, 12, 22, Skin).Line(95, 14, 82, 4, Skin, 10)
+            );
 
     private void Draw(Sketch film, float time)
     {

@@ -14,7 +14,7 @@ public static class GameContent
 
     /// <summary>The assets that data names by path.</summary>
     public static Resources BuiltIn(SerializationAsset saveSettings) =>
-        new Resources().Add(SerializationUtillity.ResourceName, () => saveSettings);
+        new Resources().AddTapes().Add(SerializationUtillity.ResourceName, () => saveSettings);
 
     /// <summary>The settings of a run that keeps its files in <paramref name="dataFolder"/>.</summary>
     public static WorldSettings Settings(string dataFolder) =>

@@ -17,7 +17,8 @@ public static class DeviceSounds
                     .Add(Motor(s, 1.8f, Synth.Glide(4, FiringsPerSecond, 1.3f)), 1, 0.2f)
         );
 
-    public static AudioClip MotorLoop { get; } = Sound.Loop(2, -19, s => s.Add(Motor(s, s.Length, _ => FiringsPerSecond)));
+    public static AudioClip MotorLoop { get; } =
+        Sound.Loop(2, -19, s => s.Add(Motor(s, s.Length, _ => FiringsPerSecond)));
 
     public static AudioClip MotorEnd { get; } =
         Sound.Shot(
@@ -46,9 +47,14 @@ public static class DeviceSounds
         );
 
     public static AudioClip TapeEject { get; } =
-        Sound.Shot(1.1f, -23, s => s.Add(Clunk(s)).Add(Servo(s, 0.7f), 0.4f, 0.15f).Add(s.Click(Plastic, 800), 0.7f, 0.85f));
+        Sound.Shot(
+            1.1f,
+            -23,
+            s => s.Add(Clunk(s)).Add(Servo(s, 0.7f), 0.4f, 0.15f).Add(s.Click(Plastic, 800), 0.7f, 0.85f)
+        );
 
-    public static AudioClip TapePlay { get; } = Sound.Shot(0.7f, -26, s => s.Add(Clunk(s)).Add(Servo(s, 0.5f), 0.3f, 0.1f));
+    public static AudioClip TapePlay { get; } =
+        Sound.Shot(0.7f, -26, s => s.Add(Clunk(s)).Add(Servo(s, 0.5f), 0.3f, 0.1f));
 
     public static AudioClip TapeStop { get; } = Sound.Shot(0.3f, -24, s => s.Add(Clunk(s)));
 
@@ -86,7 +92,10 @@ public static class DeviceSounds
 
     private static Signal Motor(Synth s, float seconds, Func<float, float> firings) =>
         new Signal(seconds)
-            .Add(s.StickSlip(seconds, firings, 0.08f).Ring([.. Plate.Modes(62, 0.09f, s.Random), .. Metal.Modes(410, 0.025f, s.Random)]))
+            .Add(
+                s.StickSlip(seconds, firings, 0.08f)
+                    .Ring([.. Plate.Modes(62, 0.09f, s.Random), .. Metal.Modes(410, 0.025f, s.Random)])
+            )
             .Add(s.Brown(seconds).LowPass(300), 0.3f);
 
     private static Signal Servo(Synth s, float seconds) =>
@@ -112,7 +121,9 @@ public static class DeviceSounds
         Signal Note(int semitones, float seconds)
         {
             float hertz = 220 * MathF.Pow(2, semitones / 12f);
-            return s.Tone(seconds, time => hertz * (1 + 0.004f * MathF.Sin(time * 30)), 5).Band(200, 2400).Decay(0.006f);
+            return s.Tone(seconds, time => hertz * (1 + 0.004f * MathF.Sin(time * 30)), 5)
+                .Band(200, 2400)
+                .Decay(0.006f);
         }
     }
 }

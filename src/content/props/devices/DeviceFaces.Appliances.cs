@@ -36,7 +36,8 @@ public static partial class DeviceFaces
             "Tape spine",
             256,
             40,
-            sketch => sketch.Clear(Cream).Box(0, 0, 20, 40, Red).Text("If I forget", 136, 19, 34, Navy, Lettering.Italic)
+            sketch =>
+                sketch.Clear(Cream).Box(0, 0, 20, 40, Red).Text("If I forget", 136, 19, 34, Navy, Lettering.Italic)
         );
 
     /// <summary>The stations lie at a fifth, a half and four fifths of the needle's travel.</summary>
@@ -69,7 +70,9 @@ public static partial class DeviceFaces
             width,
             height,
             sketch =>
-                sketch.Clear(Soot).Text(text, width / 2f, height / 2f, height * 0.68f, Linen, Lettering.Bold, width - 12),
+                sketch
+                    .Clear(Soot)
+                    .Text(text, width / 2f, height / 2f, height * 0.68f, Linen, Lettering.Bold, width - 12),
             age: 0.1f
         );
 

@@ -88,13 +88,7 @@ public static class Generators
                 SwitchOff = FixtureSounds.SwitchOff,
             }
         );
-        DynamicObjects.Caption(
-            switcher,
-            "generator.title",
-            nameof(switcher.IsSwitched),
-            "fixture.use.on",
-            "fixture.use.off"
-        );
+        Fixtures.Caption(switcher, "generator.title", nameof(switcher.IsSwitched), "fixture.use.on", "fixture.use.off");
         return switcher;
     }
 

@@ -49,7 +49,13 @@ public static class Radios
                         MaxRotateSpeed = 25,
                     }
                 ),
-                TunerRod = Part(cabinet, "Needle", Tints.Red, new(0.004f, 0.076f, 0.004f), new(0, 0.195f, Front + 0.002f)).Transform,
+                TunerRod = Part(
+                    cabinet,
+                    "Needle",
+                    Tints.Red,
+                    new(0.004f, 0.076f, 0.004f),
+                    new(0, 0.195f, Front + 0.002f)
+                ).Transform,
                 TunerLimits = new(NeedleAt(0), NeedleAt(1)),
                 TuneRange = 0.014f,
                 AudioSource = cabinet.Add(
@@ -77,5 +83,7 @@ public static class Radios
         };
 
     private static Entity Part(Entity cabinet, string name, Color colour, Vector3 size, Vector3 at) =>
-        cabinet.Adopt(new ModelBuilder(name).Use(Materials.Plastic, colour).Box(size.X, size.Y, size.Z).Create()).At(at);
+        cabinet
+            .Adopt(new ModelBuilder(name).Use(Materials.Plastic, colour).Box(size.X, size.Y, size.Z).Create())
+            .At(at);
 }

@@ -27,12 +27,24 @@ public static class Recorders
     public static VCRPlayer For(CRTMonitor television)
     {
         var box = Props.RecorderCase.Create();
-        box.Adopt(new ModelBuilder("Cover").Use(DeviceFaces.Legend("INSERT TAPE", 288)).Quad(0.22f, 0.038f).At(y: -0.019f).Create())
+        box.Adopt(
+                new ModelBuilder("Cover")
+                    .Use(DeviceFaces.Legend("INSERT TAPE", 288))
+                    .Quad(0.22f, 0.038f)
+                    .At(y: -0.019f)
+                    .Create()
+            )
             .At(new(0.19f, 0.131f, Front + 0.001f));
         var slot = box.Child("Tape slot", new(0.19f, 0.115f, Front)).Titled("recorder.title", "recorder.insert");
         var lamp = box.Adopt(Props.LitButton.Create()).At(new(-0.335f, 0.112f, Front));
         lamp.Transform.LocalScale = new(0.35f);
-        var display = Screens.Readout(box, "Display", new(-0.14f, 0.112f, Front + 0.001f), new(320, 56), resolution: 256);
+        var display = Screens.Readout(
+            box,
+            "Display",
+            new(-0.14f, 0.112f, Front + 0.001f),
+            new(320, 56),
+            resolution: 256
+        );
 
         var recorder = box.Add(
             new VCRPlayer

@@ -5,7 +5,11 @@ namespace Quillnox.Content;
 /// <summary>The television, the security monitors, and the small displays of other devices.</summary>
 public static class Screens
 {
-    private static readonly Material Monochrome = new("Monitor screen") { Unlit = true, Color = new(1.15f, 1.5f, 1.25f) };
+    private static readonly Material Monochrome = new("Monitor screen")
+    {
+        Unlit = true,
+        Color = new(1.15f, 1.5f, 1.25f),
+    };
 
     private static readonly AnimatorGraph Key = new AnimatorGraph()
         .State("Out")
@@ -19,7 +23,14 @@ public static class Screens
             new CRTMonitor
             {
                 videoPlayer = cabinet.Add(new VideoPlayer()),
-                videoAudio = cabinet.Add(new AudioSource { Bus = AudioBus.Voice, MinDistance = 3, MaxDistance = 14 }),
+                videoAudio = cabinet.Add(
+                    new AudioSource
+                    {
+                        Bus = AudioBus.Voice,
+                        MinDistance = 3,
+                        MaxDistance = 14,
+                    }
+                ),
                 display = Tube(cabinet, new(0.07f, 0.26f, 0.195f), width: 0.52f),
                 poweredOnMaterial = DeviceFaces.LitScreen,
                 poweredOffMaterial = DeviceFaces.DarkScreen,

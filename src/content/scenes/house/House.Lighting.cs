@@ -4,10 +4,8 @@ public sealed partial class House
 {
     private const float SwitchHeight = 1.35f;
 
+    /// <summary>Everything that runs on the generator.</summary>
     private readonly List<IPowerConsumer> consumers = [];
-
-    /// <summary>Everything in the house that runs on the generator.</summary>
-    public IReadOnlyList<IPowerConsumer> Consumers => consumers;
 
     /// <summary>A switch by each door, and the few lights that need no power.</summary>
     private void WireLights()
@@ -21,8 +19,6 @@ public sealed partial class House
         Switch(Bedroom, Wall.East, 1.4f, on: true);
         Switch(BoxRoom, Wall.East, 1.1f, on: false);
         Switch(Attic, Wall.South, -0.85f, on: true);
-        foreach (var consumer in consumers)
-            consumer.OnPowerState(true);
 
         Landing.Place(Fixtures.CandleFlame().Entity, 1.97f, -3.75f, yaw: -90, y: 1.13f);
     }

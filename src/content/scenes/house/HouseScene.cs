@@ -19,6 +19,7 @@ public static class HouseScene
         house.AddSupplies(level, grounds);
         house.AddLocks(level, grounds);
         house.AddMaze();
+        house.AddDevices(level, grounds);
         house.AddCreature(level);
     }
 }

@@ -72,6 +72,7 @@ public sealed partial class Works
         BuildPumpHall();
         FurnishControlRoom();
         InstallElevator();
+        InstallMonitors();
         Building.Raise();
 
         var air = Building.Entity.Child("Air");

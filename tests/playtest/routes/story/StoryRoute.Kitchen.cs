@@ -5,6 +5,7 @@ public sealed partial class StoryRoute
     private void Kitchen()
     {
         WorkTheKitchen();
+        TakeTheTape();
         UnlockTheBackDoor();
         TakeBobbyPins();
         TryLighterAndCandle();

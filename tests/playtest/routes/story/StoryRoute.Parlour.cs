@@ -5,5 +5,7 @@ public sealed partial class StoryRoute
     private void Parlour()
     {
         StirTheParlourFire();
+        WatchTheTape();
+        ListenToTheRadio();
     }
 }

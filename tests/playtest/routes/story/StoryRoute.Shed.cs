@@ -5,5 +5,6 @@ public sealed partial class StoryRoute
     private void Shed()
     {
         DragTheShedDoorOpen();
+        StartTheGenerator();
     }
 }
