@@ -14,8 +14,8 @@ speak() {
   esac
   case $2 in
     radio) hiss=0.035 colour=(highpass 330 lowpass 3100 overdrive 7 tremolo 0.7 12) ;;
-    tape) hiss=0.02 colour=(highpass 140 lowpass 3600 reverb 30 50 30 tremolo 5 10) ;;
-    intercom) hiss=0.01 colour=(highpass 450 lowpass 3400 overdrive 10 reverb 55 30 80) ;;
+    tape) hiss=0.02 colour=(highpass 140 lowpass 3600 reverb 30 50 30 0 tremolo 5 10) ;;
+    intercom) hiss=0.01 colour=(highpass 450 lowpass 3400 overdrive 10 reverb 55 30 80 0) ;;
     *) echo "There is no medium '$2'." >&2; return 1 ;;
   esac
   espeak-ng "${voice[@]}" -w "$4.dry.wav" "$3"

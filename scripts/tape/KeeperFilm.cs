@@ -35,8 +35,8 @@ internal sealed class KeeperFilm(float length)
             78,
             thing =>
                 thing
-                    .Fill("M-30 170L-27 42Q-22 26-7 22L9 22Q26 28 29 46L32 170Z", Hex(0x33443d), blur: 2)
-                    .Oval(0, 0, 14, 21, Hex(0x6f8578), blur: 1.5f)
+                    .Fill("M-30 170L-27 42Q-22 26-7 22L9 22Q26 28 29 46L32 170Z", Hex(0x1c2622), blur: 2)
+                    .Oval(0, 0, 14, 21, Hex(0x4a5a51), blur: 1.5f)
                     .Mirrored(half => half.Oval(6, -3, 3.5f, 4.5f, Shade, blur: 1))
                     .Oval(0, 12, 3, 6, Shade, blur: 1),
             degrees: 9 * intrusion
@@ -110,7 +110,7 @@ internal sealed class KeeperFilm(float length)
     private void Wear(uint[] pixels, float time)
     {
         int seed = (int)(time * 100);
-        float snow = 1 - Phase(time, 0.1f, 0.5f) + Phase(time, length - 1.3f, 0.5f);
+        float snow = 1 - Phase(time, 0, 0.4f) + Phase(time, length - 0.9f, 0.3f);
         uint[] clean = [.. pixels];
         for (int y = 0; y < Height; y++)
         {
@@ -120,8 +120,9 @@ internal sealed class KeeperFilm(float length)
             {
                 var seen = Unpack(clean[y * Width + Math.Max(x - slip, 0)]);
                 float corner = (new Vector2(x, y) / new Vector2(Width, Height) - new Vector2(0.5f)).LengthSquared();
-                var grain = Grey(Noise.Hash(x / 3 + seed * 131, y / 2 + seed * 17));
-                var worn = Mix(seen * (1.05f - corner), grain, Mathx.Clamp01(0.09f + 0.35f * fault + snow));
+                var grain = Grey(Noise.Hash(x / 4 + seed * 131, y / 2 + seed * 17));
+                var faded = Mix(seen, Grey(seen.G), 0.45f) * (1.08f - 1.4f * corner);
+                var worn = Mix(faded, grain * 0.7f, Mathx.Clamp01(0.07f + 0.35f * fault + snow));
                 pixels[y * Width + x] = (worn with { A = 1 }).Packed;
             }
         }

@@ -13,6 +13,6 @@ static byte[] Jpeg(Texture picture)
 {
     var layout = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
     using var image = SKImage.FromPixelCopy(layout, MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
-    using var file = image.Encode(SKEncodedImageFormat.Jpeg, quality: 38);
+    using var file = image.Encode(SKEncodedImageFormat.Jpeg, quality: 32);
     return file.ToArray();
 }
