@@ -15,7 +15,7 @@ public static class Generators
     {
         var frame = Props.GeneratorFrame.Create();
         var motor = frame.Adopt(Props.GeneratorMotor.Create());
-        motor.Adopt(Props.Flywheel.Create()).At(new(0.28f, 0.31f, 0.21f));
+        motor.Adopt(Props.MotorFlywheel.Create()).At(new(0.28f, 0.31f, 0.21f));
         var shaking = frame.Add(new Animator(Running) { Enabled = false });
 
         var smoke = motor.Child("Exhaust", new(0.64f, 1.32f, -0.15f), new(-90, 0, 0)).Add(Particles.Smoke());

@@ -78,7 +78,7 @@ public static partial class Props
             .Build();
 
     /// <summary>Turns about Z.</summary>
-    public static Model Flywheel =>
+    public static Model MotorFlywheel =>
         field ??= new ModelBuilder("Flywheel")
             .Use(PaintedMetal, Red)
             .Box(0.03f, 0.14f, 0.02f)
