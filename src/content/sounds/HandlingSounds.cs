@@ -22,7 +22,7 @@ public static class HandlingSounds
     public static AudioClip TrolleyOff { get; } =
         Sound.Shot(0.9f, -19, s => s.Add(s.Strike(Metal, 78, 0.8f)).Add(s.Whoosh(0.4f, 1500, 400), 0.4f));
 
-    /// <summary>Wheels singing on a steel rope, in the wind of the ride.</summary>
+    /// <summary>Wheels singing on a taut rope, in the wind of the ride.</summary>
     public static AudioClip Trolley { get; } =
         Sound.Loop(
             2,

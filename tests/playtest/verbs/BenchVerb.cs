@@ -33,6 +33,8 @@ public static class BenchVerb
         var frames = FrameLog.Record(new StoryRoute(), window: null).Played;
         figures["sim_x_realtime"] = Math.Round(frames.Count / 60.0 / frames.Sum(frame => frame.Seconds), 1);
         figures["alloc_bytes_per_frame"] = Math.Round(frames.Average(frame => frame.Bytes));
+        foreach (int props in new[] { 20, 200 })
+            figures[$"sim_ms_props_{props}"] = Math.Round(PropBench.FrameTime(props), 3);
     }
 
     private static void MeasureWindow(JObject figures, int every)

@@ -41,20 +41,22 @@ public static class Throwables
         AudioClip? sliding = null
     )
     {
-        var size = model.Bounds.Size;
-        float clearance = size.Length() / 2;
+        // Thick enough not to slip under a door
+        var box = model.Bounds.Including(Vector3.Up * 0.032f);
+        float clearance = box.Size.Length() / 2;
         return new Entity(name ?? model.Name)
             .With(model.Renderer())
             .Titled("prop." + title, use: "prop.use")
             .With(
                 new BoxCollider
                 {
-                    Center = model.Bounds.Center,
-                    Size = size,
+                    Center = box.Center,
+                    Size = box.Size,
                     Bounce = 0.15f,
                 }
             )
-            .With(new Body { Mass = mass, AngularDamping = 0.5f })
+            // Unswept, a hard throw can wedge a prop under a door or a wall.
+            .With(new Body { Mass = mass, AngularDamping = 0.5f, Continuous = true })
             .With(new AudioSource { Clip = sliding ?? HandlingSounds.Skid })
             .With(
                 new DraggableItem

@@ -135,10 +135,10 @@ public static class Traversals
             .With(new SaveableObject { SaveableFlags = SaveableObject.SaveableFlagsEnum.Position });
     }
 
-    /// <summary>A steel rope between two points in the world, with a trolley at the first.</summary>
+    /// <summary>A rope between two points in the world, with a trolley at the first.</summary>
     public static void Zipline(Entity parent, Vector3 from, Vector3 to)
     {
-        var rope = Cables.Between(parent, "Zipline rope", from, to, sag: 0.35f, radius: 0.014f, Steel);
+        var rope = Cables.Between(parent, "Zipline rope", from, to, sag: 0.35f, radius: 0.02f, Fabric);
         var line = rope.Entity.Add(new ZiplineBuilder { Cable = rope, CenterOffset = new(0, -1.35f, 0) });
         var trolley = Trolley
             .Create("Zipline")

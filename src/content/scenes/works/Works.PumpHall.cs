@@ -124,7 +124,7 @@ public sealed partial class Works
         );
         Deck.Adopt(Boundary.Along(4, new(-HallSide, 4.8f, CorridorSouth), new(-SumpSide, 4.8f, CorridorSouth)));
         Deck.Put(Props.Tank, new(-5.7f, Ceiling + 0.3f, 20.5f), 90);
-        Deck.Put(Props.Sign(Signs.Steam, 0.8f), new(-6.2f, 1.9f, CorridorSouth), 180);
+        Deck.Put(Props.Sign(Signs.Steam, 0.8f), new(-6.2f, 2.35f, CorridorSouth), 180);
         Deck.Put(
             Props.Pipe(
                 [new(Main, 0, 17.6f), new(Main, 1.25f, 17.6f), new(Main, 1.25f, 22.7f), new(Main, Ceiling, 22.7f)],

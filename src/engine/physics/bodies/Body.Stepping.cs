@@ -122,14 +122,17 @@ public sealed partial class Body
             physics.Contacts.WakeAround(collider);
     }
 
-    /// <summary>Puts back a body whose centre has crossed into scenery in one pass, as small fast things do.</summary>
+    /// <summary>
+    /// Puts back a body whose centre has crossed into scenery in one pass: small fast things do, and so do thin ones that
+    /// are being squeezed, however slowly.
+    /// </summary>
     private void StopAtScenery()
     {
         var way = Actor!.WorldCenter - passStart;
-        if (way.Length() < innerRadius / 4 || Actor.Rigid.Shapes is not [SolverShape { Collider: var own }, ..])
+        if (way.Normalized == Vector3.Zero || Actor.Rigid.Shapes is not [SolverShape { Collider: var own }, ..])
             return;
 
-        var (ray, reach, wall) = (new Ray(passStart, way), way.Length(), default(RayHit));
+        var (ray, reach, wall) = (new Ray(passStart, way), way.Length() + innerRadius / 4, default(RayHit));
         foreach (var piece in physics.Tree.Along(new(passStart, passStart), ray.Direction, reach))
             if (
                 !piece.Collider.IsDynamic

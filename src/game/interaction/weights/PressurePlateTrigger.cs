@@ -38,6 +38,8 @@ public sealed class PressurePlateTrigger : Component, ICharacterControllerHit
         playerWeight = 0;
     }
 
+    protected override void WhenContactEnds(in Contact contact) => contact.Entity.Find<WeightObject>()?.LiftOff(Entity);
+
     private void Add(WeightTypeEnum kind, float weight)
     {
         if ((WeightType & kind) == 0)

@@ -17,6 +17,13 @@ public sealed class WeightObject : Component
     public float StackedWeight { get; private set; }
     public float TotalMass => (UseRigidbodyMass ? Entity.Get<Body>().Mass : ObjectWeight) + StackedWeight;
 
+    /// <summary>For the support to call, since a weight that has been destroyed or switched off hears of nothing.</summary>
+    internal void LiftOff(Entity support)
+    {
+        if (support == pressurePlate?.Entity || support == weightBelow?.Entity)
+            RestOn(null, null);
+    }
+
     protected override void WhenContactBegins(in Contact contact) => EachContactStep(contact);
 
     /// <summary>A weight that meets another side to side may yet be slid on top of it, within one contact.</summary>
@@ -35,11 +42,7 @@ public sealed class WeightObject : Component
             RestOn(null, below);
     }
 
-    protected override void WhenContactEnds(in Contact contact)
-    {
-        if (contact.Entity == pressurePlate?.Entity || contact.Entity == weightBelow?.Entity)
-            RestOn(null, null);
-    }
+    protected override void WhenContactEnds(in Contact contact) => contact.Entity.Find<WeightObject>()?.LiftOff(Entity);
 
     private bool IsBorneBy(WeightObject other) => this == other || (weightBelow?.IsBorneBy(other) ?? false);
 
