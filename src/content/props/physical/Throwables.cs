@@ -56,7 +56,14 @@ public static class Throwables
                 }
             )
             // Unswept, a hard throw can wedge a prop under a door or a wall.
-            .With(new Body { Mass = mass, AngularDamping = 0.5f, Continuous = true })
+            .With(
+                new Body
+                {
+                    Mass = mass,
+                    AngularDamping = 0.5f,
+                    Continuous = true,
+                }
+            )
             .With(new AudioSource { Clip = sliding ?? HandlingSounds.Skid })
             .With(
                 new DraggableItem

@@ -9,7 +9,10 @@ public sealed partial class House
         Attic.Place(Traversals.Trunk(), 0, 3.8f, y: 0.55f);
         // Hands are full here, so these run off a battery of their own, whatever the generator does.
         Attic.Mount(Wall.North, -1.05f, 2.05f, Lamps.Caged().Entity);
-        grounds.Entity.Put(Lamps.Caged().Entity, LoadingDoor.Anchor.Transform.Position + new Vector3(-1.05f, 2.05f, Building.OuterWall));
+        grounds.Entity.Put(
+            Lamps.Caged().Entity,
+            LoadingDoor.Anchor.Transform.Position + new Vector3(-1.05f, 2.05f, Building.OuterWall)
+        );
         var pulley = LoadingDoor.Anchor.Transform.Position + new Vector3(0, 2.38f, 1.45f);
         Traversals.Zipline(grounds.Entity, pulley, grounds.ZiplineEnd.Transform.Position);
     }

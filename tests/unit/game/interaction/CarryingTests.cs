@@ -27,7 +27,9 @@ public sealed class CarryingTests
                 .. Enumerable
                     .Range(0, framesASecond)
                     .Select(_ => prop.Position)
-                    .Select(before => (play.Frames().Find("Prop").Transform.Position - before).Length() * framesASecond),
+                    .Select(before =>
+                        (play.Frames().Find("Prop").Transform.Position - before).Length() * framesASecond
+                    ),
             ];
     }
 

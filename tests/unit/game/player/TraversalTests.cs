@@ -59,7 +59,10 @@ public sealed class TraversalTests
         {
             var trunk = level.Root.Put(Traversals.Trunk(), new(0, 0.55f, 2), yaw).Get<MovableObject>();
             (trunk.ForwardAxis, trunk.AllowRotation, trunk.HoldDistance) = (forward, true, 1.4f);
-            (trunk.MoveDirection, trunk.HoldOffset) = (MovableObject.MoveDirectionEnum.AllDirections, new(0.1f, 0, 0.1f));
+            (trunk.MoveDirection, trunk.HoldOffset) = (
+                MovableObject.MoveDirectionEnum.AllDirections,
+                new(0.1f, 0, 0.1f)
+            );
             level.Root.Child("Wall", new(0, 1, 4.5f)).Add(new BoxCollider { Size = new(9, 2, 1) });
         });
         var trunk = play.Find<BoxCollider>("Trunk");
