@@ -4,11 +4,14 @@ namespace Quillnox.Content;
 public static class GameContent
 {
     /// <summary>The scene that the game opens with.</summary>
-    public const string FirstScene = "MainMenu";
+    public const string FirstScene = "Splash";
+
+    /// <summary>The host of the service that tells the player's city. With none the game makes no request, as its policy says.</summary>
+    public const string CityLookupHost = "";
 
     /// <summary>In the order of their build indices.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
-    [MainMenuScene.Definition, LoadingScene.Definition, HouseScene.Definition, WorksScene.Definition];
+    [SplashScene.Definition, PolicyScene.Definition, MainMenuScene.Definition, LoadingScene.Definition, HouseScene.Definition, WorksScene.Definition, HomeScene.Definition, CityScene.Definition];
 
     public static SerializationAsset SaveSettings { get; } = new() { PreviousScenePersistency = true };
 

@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Background = new BackgroundWork(Log, settings.AwaitsBackgroundWork);
         Files = new DataFiles(settings.DataFolder, settings.Disk, Background);
         Preferences = new Preferences(Files, Log);
+        Web = new Web(Background);
         Bind();
 
         Physics = new Physics(Clock);
@@ -42,6 +43,7 @@ public sealed class World : IDisposable
     public BackgroundWork Background { get; }
     public DataFiles Files { get; }
     public Preferences Preferences { get; }
+    public Web Web { get; }
     public SceneDirector Scenes { get; }
     public Physics Physics { get; }
     public Display Display { get; } = new();
@@ -120,6 +122,7 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         Bind();
+        Web.Abandon();
         Background.Finish();
         Scenes.Clear();
         foreach (var local in locals.Values.OfType<IDisposable>().ToList())

@@ -10,6 +10,7 @@ var command = new RootCommand("Plays Quillnox as a player would.")
     DamageVerb.Command(),
     ResumeVerb.Command(),
     WindowVerb.Command(),
+    PlacedVerb.Command(),
 };
 try
 {

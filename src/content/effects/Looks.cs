@@ -34,6 +34,20 @@ public static class Looks
             ],
         };
 
+    /// <summary>Laid over the standard look for a clear day: strong colour and hardly any film.</summary>
+    public static EffectVolume Sunny() =>
+        new()
+        {
+            Priority = 1,
+            Profile =
+            [
+                new ColorGrade { Saturation = { Override = 1.15f }, Contrast = { Override = 1.15f } },
+                new Bloom { Threshold = { Override = 1.4f } },
+                new Vignette { Intensity = { Override = 0.15f } },
+                new Grain { Intensity = { Override = 0 } },
+            ],
+        };
+
     /// <summary>What the player's health fades in: drained colour, blood at the edges, and eyes that can close.</summary>
     public static EffectVolume Hurt() =>
         new()

@@ -3,7 +3,7 @@ namespace Quillnox.Playtest;
 // Menus, by the mouse. A control goes by the name of its entity, which for a button is the key of its text.
 public sealed partial class Play
 {
-    public IEnumerable<Label> ShownLabels => World.Scenes.Active.Root.AllBelow<Label>().Where(label => label.IsShown);
+    public IEnumerable<Label> ShownLabels => World.Scenes.All<Label>().Where(label => label.IsShown);
 
     /// <summary>The main menu is up, uncovered, and knows whether there is a game to continue.</summary>
     public bool IsInMainMenu =>
@@ -13,7 +13,7 @@ public sealed partial class Play
 
     /// <summary>The frontmost control of this name that the player could use.</summary>
     public Selectable? Control(string name) =>
-        World.Scenes.Active.Root.AllBelow<Selectable>().FindLast(it => it.Entity.Name == name && it.IsUsable);
+        World.Scenes.All<Selectable>().FindLast(it => it.Entity.Name == name && it.IsUsable);
 
     /// <summary>Clicks controls in turn, waiting for each to appear and scrolling to it if need be.</summary>
     public Play Choose(params string[] names)

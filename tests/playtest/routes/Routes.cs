@@ -4,5 +4,5 @@ namespace Quillnox.Playtest;
 public static class Routes
 {
     public static IReadOnlyDictionary<string, Func<Route>> All { get; } =
-        new Dictionary<string, Func<Route>> { ["story"] = () => new StoryRoute() };
+        new Dictionary<string, Func<Route>> { ["story"] = () => new StoryRoute(), ["city"] = () => new CityRoute() };
 }

@@ -15,7 +15,8 @@ public static class WindowVerb
         command.SetAction(given =>
         {
             using var folder = new DataFolder(given.GetValue(data));
-            using var game = new RealProgram("--data", folder.Path, "--size", "640x360", "--seed", "1");
+            // The splash would switch the log off.
+            using var game = new RealProgram("--scene", MainMenuScene.Definition.Name, "--data", folder.Path, "--size", "640x360", "--seed", "1");
             Drive(game, folder.Path);
         });
         return command;

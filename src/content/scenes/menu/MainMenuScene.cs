@@ -35,6 +35,7 @@ public static class MainMenuScene
         entries.MenuButton("menu.new_game", manager.NewGame).OnClick += host.StartGame;
         entries.MenuButton("menu.load", saves.Open);
         entries.MenuButton("menu.options", options.Open);
+        entries.MenuButton("menu.bonus", host.首页);
         entries.MenuButton("menu.quit", () => ADSS.Ins.GameExit());
 
         AddTitle(menu);

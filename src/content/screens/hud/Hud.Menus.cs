@@ -16,6 +16,9 @@ public sealed partial class Hud
     public Button SaveButton { get; private set; } = null!;
     public Button LoadButton { get; private set; } = null!;
 
+    /// <summary>Holds the story's death screen; a level with one of its own switches this off.</summary>
+    public Entity StoryDeath => field ??= DeadPanel.Entity.Area("Story");
+
     /// <summary>Adds what needs the level's managers, once they are there.</summary>
     public void ConnectMenus(Level level)
     {
@@ -76,7 +79,7 @@ public sealed partial class Hud
 
     private Entity AddDeathScreen(GameManager hub, SavesUILoader saves)
     {
-        var screen = DeadPanel.Entity.Veil("Menu", 0.55f).With(new CanvasGroup { Alpha = 0 });
+        var screen = StoryDeath.Veil("Menu", 0.55f).With(new CanvasGroup { Alpha = 0 });
         screen.With(new Animator(DeathFade)).ActiveSelf = false;
         screen.Text("menu.died", Theme.Display.In(Theme.Danger), Pinned(Align.Center, 0, 190, 1400, 180), Align.Center);
         screen.Picture("Rule", Shapes.FadeSides, Theme.Danger with { A = 0.6f }, Pinned(Align.Center, 0, 90, 760, 2));

@@ -26,6 +26,9 @@ public sealed partial class GameManager
     /// <summary>Hidden while the inventory is shown.</summary>
     public required Entity OverlaysParent { get; init; }
 
+    /// <summary>False in a level where nothing is carried, whose inventory then never opens.</summary>
+    public bool HasInventory { get; set; } = true;
+
     public required Button SaveGameButton { get; init; }
     public required Button LoadGameButton { get; init; }
 
@@ -125,7 +128,7 @@ public sealed partial class GameManager
 
     public void ShowInventoryPanel(bool state)
     {
-        if (!TakesRequests || IsPaused || state == IsInventoryShown)
+        if (!HasInventory || !TakesRequests || IsPaused || state == IsInventoryShown)
             return;
         HoldPlayerBehindMenu(state);
         if (state)

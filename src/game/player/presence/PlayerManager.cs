@@ -72,7 +72,8 @@ public sealed class PlayerManager : Component, ISaveableCustom
 
     protected override void EachFrame()
     {
-        if (RootStaysUnturned)
+        // A dead body may be left to physics.
+        if (RootStaysUnturned && !PlayerHealth.IsDead)
             Transform.Rotation = Quaternion.Identity;
     }
 

@@ -3,7 +3,7 @@ namespace Quillnox.Playtest;
 /// <summary>The story, from the main menu to the ending. Each place has a file of its own.</summary>
 public sealed partial class StoryRoute : Route
 {
-    public override string FirstScene => GameContent.FirstScene;
+    public override string FirstScene => MainMenuScene.Definition.Name;
 
     protected override void Walk()
     {

@@ -89,7 +89,7 @@ public sealed class MenuScreenTests : IDisposable
 
         Tap(Down, Down, Confirm, Down, Down, Right, Right, Down, Down, Down, Right, Right, Confirm);
         Assert.Equal(2.2f, sensitivity);
-        Tap(GamepadButton.East, Down, Confirm);
+        Tap(GamepadButton.East, Down, Down, Confirm);
         Assert.True(play.HasQuit);
 
         void Tap(params GamepadButton[] buttons)

@@ -1,0 +1,76 @@
+using static Quillnox.Content.Widgets;
+
+namespace Quillnox.Content;
+
+/// <summary>The bonus level: a sunny street on which everything is out to get you, with a doughnut at its end.</summary>
+public static class CityScene
+{
+    public const int Tiles = 5;
+
+    /// <summary>How far into its tile each row of traps is sprung.</summary>
+    public const float TrapLine = 16;
+
+    /// <summary>The street runs against the world's X axis, along which vehicles drive.</summary>
+    private const float Heading = -90;
+
+    public static SceneDefinition Definition { get; } = Level.Define("1", start: new(3, 0, 0), Heading, Furnish, CityPlayer.States);
+
+    private static void Furnish(Level level)
+    {
+        const float Length = Tiles * Street.TileLength;
+        const float Edge = Street.HalfWidth - 0.1f;
+        CityPlayer.Fit(level);
+        var screens = new CityScreens(level);
+
+        var street = level.Root.Child("Street", euler: new(0, Heading, 0));
+        Street.AddDaylight(street);
+        AddCornerShop(Street.Square(street, "Start", 0, yaw: 180));
+        for (int i = 0; i < Tiles; i++)
+            AddTraps(Street.Tile(street, i), i);
+        AddFinish(Street.Square(street, "End", Length, yaw: 0), level, screens);
+        street.Adopt(
+            Boundary.Along(20, new(-Edge, 0, -15.8f), new(-Edge, 0, Length + 15.8f), new(Edge, 0, Length + 15.8f), new(Edge, 0, -15.8f), new(-Edge, 0, -15.8f))
+        );
+
+        var advise = level.Hint("city.advice", seconds: 4);
+        var advice = Traps.Tripwire(street, "Advice", new(2 * Edge, 4, 1));
+        advice.TriggerEnter += _ => advise();
+    }
+
+    private static void AddTraps(Entity tile, int index)
+    {
+        Entity[] road = [Traps.Explosion(isScooter: index % 2 == 0), Traps.Vehicle(), Traps.Falling(isPiano: index % 2 == 0)];
+        List<Entity> lanes = [Traps.Collapse(), .. road[(index % 3)..], .. road[..(index % 3)], Traps.StreetPost()];
+        if (index % 2 == 1)
+            lanes.Reverse();
+        foreach (var (lane, trap) in lanes.Index())
+            tile.Adopt(trap.At(new((lane - 2) * Street.Lane, lane is 0 or 4 ? Street.Kerb : 0, TrapLine)));
+        tile.Add(new TileBehavior { traps = lanes });
+    }
+
+    private static void AddFinish(Entity square, Level level, CityScreens screens)
+    {
+        square.Put(StreetProps.FinishArch, new(0, 0, 2));
+        square.Put(StreetProps.SnackStand, new(0, 0, 11), 180);
+        var line = Traps.Tripwire(square, "Finish", new(2 * Street.HalfWidth, 4, 1));
+        var finish = new FinishTrigger
+        {
+            finishText = screens.Finished,
+            BackgroundFadeIn = level.Hud.Fader,
+            finishSound = line.Entity.Add(new AudioSource { Clip = CitySounds.Fanfare }),
+        };
+        line.Entity.At(new(0, 0, 3)).Add(finish);
+        line.TriggerEnter += _ => finish.Trigger();
+    }
+
+    /// <summary>The sign in its door lights up for whoever stands there.</summary>
+    private static void AddCornerShop(Entity square)
+    {
+        var doorstep = square.Child("Shop door", new(Street.HalfWidth - 0.17f, 0, 4), new(0, 90, 0));
+        var sign = doorstep.Child("Sign", new(0, 1.8f, 0)).With(Sized(320, 110)).With(new Canvas { InWorld = true, Resolution = 192 }).With(new Image { Color = Theme.Night });
+        sign.Transform.LocalScale = new(0.0025f);
+        var text = sign.Label("Text", Theme.Body.Sized(70).In(Comic.Pink), align: Align.Center);
+        var volume = doorstep.Child("Doorstep").With(new BoxCollider { Center = new(0, 1, -2), Size = new(4, 2, 4), IsTrigger = true });
+        volume.With(new Door { txt = text, open = true }).Layer = Layers.Volume;
+    }
+}
