@@ -11,7 +11,16 @@ public static class GameContent
 
     /// <summary>In the order of their build indices.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
-    [SplashScene.Definition, PolicyScene.Definition, MainMenuScene.Definition, LoadingScene.Definition, HouseScene.Definition, WorksScene.Definition, HomeScene.Definition, CityScene.Definition];
+    [
+        SplashScene.Definition,
+        PolicyScene.Definition,
+        MainMenuScene.Definition,
+        LoadingScene.Definition,
+        HouseScene.Definition,
+        WorksScene.Definition,
+        HomeScene.Definition,
+        CityScene.Definition,
+    ];
 
     public static SerializationAsset SaveSettings { get; } = new() { PreviousScenePersistency = true };
 

@@ -11,20 +11,32 @@ public static class CitySounds
             -31,
             s =>
                 s.Add(s.Brown(s.Length).Band(60, 500).Shape(s.Wander(0.6f, 1, 0.4f)), 0.7f)
-                    .Scatter(14, () => s.Tone(0.09f, Synth.Glide(s.Vary(2900), s.Vary(4100), 0.09f)).Swell(), 0.3f, 0.4f, 8.5f),
+                    .Scatter(
+                        14,
+                        () => s.Tone(0.09f, Synth.Glide(s.Vary(2900), s.Vary(4100), 0.09f)).Swell(),
+                        0.3f,
+                        0.4f,
+                        8.5f
+                    ),
             wide: true
         );
 
-    public static AudioClip CrossingTick { get; } = Sound.Loop(1, -25, s => s.Add(s.Click(Plastic, 900), 1, 0.3f).Add(s.Click(Plastic, 900), 1, 0.8f));
+    public static AudioClip CrossingTick { get; } =
+        Sound.Loop(1, -25, s => s.Add(s.Click(Plastic, 900), 1, 0.3f).Add(s.Click(Plastic, 900), 1, 0.8f));
 
     public static AudioClip LorryIdle { get; } =
-        Sound.Loop(2, -22, s => s.Add(s.Creak(s.Length, s.Wander(17, 24, 2), Plate, 62)).Add(s.Brown(s.Length).Band(50, 400), 0.5f));
+        Sound.Loop(
+            2,
+            -22,
+            s => s.Add(s.Creak(s.Length, s.Wander(17, 24, 2), Plate, 62)).Add(s.Brown(s.Length).Band(50, 400), 0.5f)
+        );
 
     public static AudioClip LorryHorn { get; } =
         Sound.Shot(
             1.6f,
             -13,
-            s => s.Add(Brass(s, 1.3f, 311, 262)).Add(Brass(s, 1.3f, 392, 330), 0.8f).Add(s.Whoosh(1.4f, 300, 1400), 0.6f)
+            s =>
+                s.Add(Brass(s, 1.3f, 311, 262)).Add(Brass(s, 1.3f, 392, 330), 0.8f).Add(s.Whoosh(1.4f, 300, 1400), 0.6f)
         );
 
     public static AudioClip Blast { get; } =
@@ -38,7 +50,11 @@ public static class CitySounds
         );
 
     public static AudioClip Flames { get; } =
-        Sound.Loop(3, -24, s => s.Add(s.Brown(s.Length).Band(90, 700), 0.6f).Add(s.Grains(s.Length, 30).Band(900, 6000)));
+        Sound.Loop(
+            3,
+            -24,
+            s => s.Add(s.Brown(s.Length).Band(90, 700), 0.6f).Add(s.Grains(s.Length, 30).Band(900, 6000))
+        );
 
     public static AudioClip Collapse { get; } =
         Sound.Shot(

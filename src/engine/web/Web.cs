@@ -23,7 +23,12 @@ public sealed class Web(BackgroundWork background)
             return new(await client.GetStringAsync(address, closing.Token));
         }
         catch (Exception error)
-            when (error is HttpRequestException or OperationCanceledException or InvalidOperationException or NotSupportedException)
+            when (error
+                    is HttpRequestException
+                        or OperationCanceledException
+                        or InvalidOperationException
+                        or NotSupportedException
+            )
         {
             return new("", error.Message);
         }

@@ -7,16 +7,17 @@ namespace Quillnox.Playtest;
 /// <summary>Finds the game's component types that no player can ever meet.</summary>
 public static class PlacedVerb
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>What code adds during play, and the one tool that is only for building levels.</summary>
     private static readonly Type[] NeedNoPlace =
     [
         typeof(ADSS),
         typeof(AreaAdMgr),
- typeof(CanvasGroupFader),
- typeof(CoroutineRunner),
- typeof(ExaminePutter),
+        typeof(CanvasGroupFader),
+        typeof(CoroutineRunner),
+        typeof(ExaminePutter),
         typeof(BoxColliderManager),
     ];
 
@@ -25,7 +26,13 @@ public static class PlacedVerb
         var command = new Command("placed", "List the component types that no shipped scene or template uses.");
         command.SetAction(_ =>
         {
-            var all = typeof(GameManager).Assembly.GetTypes().Where(type => type is { IsAbstract: false, IsNestedPrivate: false } && type.IsAssignableTo(typeof(Component))).Except(NeedNoPlace).ToList();
+            var all = typeof(GameManager)
+                .Assembly.GetTypes()
+                .Where(type =>
+                    type is { IsAbstract: false, IsNestedPrivate: false } && type.IsAssignableTo(typeof(Component))
+                )
+                .Except(NeedNoPlace)
+                .ToList();
             var used = UsedTypes();
             var unused = all.Where(type => !used.Any(type.IsAssignableFrom)).Select(type => type.Name).Order().ToList();
             unused.ForEach(Console.WriteLine);
@@ -67,5 +74,6 @@ public static class PlacedVerb
     }
 
     /// <summary>Nothing of the engine's or of a library's holds a template.</summary>
-    private static bool IsOpaque(Type type) => type.Assembly != typeof(GameManager).Assembly && type.Assembly != typeof(GameContent).Assembly;
+    private static bool IsOpaque(Type type) =>
+        type.Assembly != typeof(GameManager).Assembly && type.Assembly != typeof(GameContent).Assembly;
 }

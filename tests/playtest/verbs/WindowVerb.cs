@@ -16,7 +16,16 @@ public static class WindowVerb
         {
             using var folder = new DataFolder(given.GetValue(data));
             // The splash would switch the log off.
-            using var game = new RealProgram("--scene", MainMenuScene.Definition.Name, "--data", folder.Path, "--size", "640x360", "--seed", "1");
+            using var game = new RealProgram(
+                "--scene",
+                MainMenuScene.Definition.Name,
+                "--data",
+                folder.Path,
+                "--size",
+                "640x360",
+                "--seed",
+                "1"
+            );
             Drive(game, folder.Path);
         });
         return command;

@@ -39,12 +39,16 @@ public static class Comic
         model.Polygon([
             .. Enumerable
                 .Range(0, 14)
-                .Select(i => Quaternion.Euler(0, i * 360f / 14, 0) * Vector3.Forward * new Vector3(radiusX, 0, radiusZ)),
+                .Select(i =>
+                    Quaternion.Euler(0, i * 360f / 14, 0) * Vector3.Forward * new Vector3(radiusX, 0, radiusZ)
+                ),
         ]);
 
     /// <summary>Glass facing +Z, with the sky in its upper part.</summary>
     public static ModelBuilder Glazing(this ModelBuilder model, float width, float height) =>
         model.Group(pane =>
-            pane.Use(Paint).Quad(width, height).Shade(p => Color.Mix(Pane, Glint, 0.4f + 0.7f * p.Y / height + 0.2f * p.X / width))
+            pane.Use(Paint)
+                .Quad(width, height)
+                .Shade(p => Color.Mix(Pane, Glint, 0.4f + 0.7f * p.Y / height + 0.2f * p.X / width))
         );
 }

@@ -12,7 +12,8 @@ public static class Hazards
     private const int Courses = 6;
 
     /// <summary>The clock tower's pieces, each modelled where it stands.</summary>
-    public static IReadOnlyList<Model> TowerPieces { get; } = [.. Enumerable.Range(0, 4 * Courses).Select(TowerBlock), ClockHouse()];
+    public static IReadOnlyList<Model> TowerPieces { get; } =
+    [.. Enumerable.Range(0, 4 * Courses).Select(TowerBlock), ClockHouse()];
 
     public static Model Tower { get; } =
         TowerPieces.Aggregate(new ModelBuilder("Leaning tower"), (tower, piece) => tower.Add(piece)).Build();
@@ -172,9 +173,17 @@ public static class Hazards
             .Extrude([(-0.45f, 0), (0.45f, 0), (0, 0.8f)], 0.04f)
             .At(0, 2.4f, 0.2f)
             .Use(Paint, Ink)
-            .Extrude([(0, 0.6f), (0.13f, 0.28f), (0.02f, 0.3f), (0.04f, 0.06f), (-0.13f, 0.38f), (-0.02f, 0.36f)], 0.08f)
+            .Extrude(
+                [(0, 0.6f), (0.13f, 0.28f), (0.02f, 0.3f), (0.04f, 0.06f), (-0.13f, 0.38f), (-0.02f, 0.36f)],
+                0.08f
+            )
             .At(0, 2.4f, 0.2f)
-            .Tube([new(0.95f, 6.5f, 0.16f), new(1.2f, 5.2f, 0.4f), new(0.8f, 4.2f, 0.5f), new(0.95f, 3.5f, 0.4f)], 0.03f, 4, smooth: 2)
+            .Tube(
+                [new(0.95f, 6.5f, 0.16f), new(1.2f, 5.2f, 0.4f), new(0.8f, 4.2f, 0.5f), new(0.95f, 3.5f, 0.4f)],
+                0.03f,
+                4,
+                smooth: 2
+            )
             .MirrorX()
             .Build();
 
@@ -190,16 +199,28 @@ public static class Hazards
             .Solid();
         var face = at + Vector3.Forward * Stone / 2;
         if (corner >= 2 && (course + corner) % 2 == 0)
-            block.Use(Paint, Ink).Extrude([(0.1f, 0.6f), (-0.2f, 0.15f), (0.08f, -0.05f), (-0.15f, -0.6f), (0.24f, 0), (-0.04f, 0.2f)], 0.04f).At(face);
+            block
+                .Use(Paint, Ink)
+                .Extrude(
+                    [(0.1f, 0.6f), (-0.2f, 0.15f), (0.08f, -0.05f), (-0.15f, -0.6f), (0.24f, 0), (-0.04f, 0.2f)],
+                    0.04f
+                )
+                .At(face);
         else if (corner >= 2 && course > 0)
-            block.Use(Paint, Comic.White).Box(0.7f, 0.9f, 0.06f).At(face).Glazing(0.5f, 0.7f).At(face + Vector3.Forward * 0.05f);
+            block
+                .Use(Paint, Comic.White)
+                .Box(0.7f, 0.9f, 0.06f)
+                .At(face)
+                .Glazing(0.5f, 0.7f)
+                .At(face + Vector3.Forward * 0.05f);
         return block.Build();
     }
 
     private static Model ClockHouse() =>
         new ModelBuilder("Clock")
             .Group(house =>
-                house.Use(Paint, Hex(0xf7d9a0))
+                house
+                    .Use(Paint, Hex(0xf7d9a0))
                     .Block(2.7f, 2.2f, 2.7f, 0.08f)
                     .Solid()
                     .Use(Paint, Teal)
@@ -220,7 +241,10 @@ public static class Hazards
     {
         var rubble = new ModelBuilder("Rubble").Use(Paint, Hex(0xc4684a));
         for (int i = 0; i < 9; i++)
-            rubble.Block(0.34f, 0.13f, 0.18f).Turn(y: i * 70).At(2.4f * Noise.Hash(i, 3) - 1.2f, 0, 4 * Noise.Hash(i, 4));
+            rubble
+                .Block(0.34f, 0.13f, 0.18f)
+                .Turn(y: i * 70)
+                .At(2.4f * Noise.Hash(i, 3) - 1.2f, 0, 4 * Noise.Hash(i, 4));
         return rubble.Build();
     }
 

@@ -14,7 +14,9 @@ public static class StreetProps
             .Cone(0.17f, 0.1f, 3.2f, 6)
             .Solid()
             .Use(Paint)
-            .Group(crown => crown.Sphere(1.35f, 7).At(y: 4.1f).Flat().Sphere(0.9f, 6).At(0.85f, 3.4f, 0.3f).Flat().Around(3))
+            .Group(crown =>
+                crown.Sphere(1.35f, 7).At(y: 4.1f).Flat().Sphere(0.9f, 6).At(0.85f, 3.4f, 0.3f).Flat().Around(3)
+            )
             .Shade(p => Mix(Hex(0x3f9a45), Hex(0x9ad94f), (p.Y - 2.8f) / 2.4f))
             .Use(Paint, Hex(0x6b4a33))
             .Block(0.8f, 0.03f, 0.8f)
@@ -23,7 +25,10 @@ public static class StreetProps
     public static Model Hydrant { get; } =
         new ModelBuilder("Hydrant")
             .Use(Gloss, Comic.Red)
-            .Lathe([(0.17f, 0), (0.17f, 0.06f), (0.12f, 0.08f), (0.12f, 0.58f), (0.16f, 0.6f), (0.1f, 0.74f), (0, 0.8f)], 8)
+            .Lathe(
+                [(0.17f, 0), (0.17f, 0.06f), (0.12f, 0.08f), (0.12f, 0.58f), (0.16f, 0.6f), (0.1f, 0.74f), (0, 0.8f)],
+                8
+            )
             .Solid()
             .Use(Paint, Comic.White)
             .Rod(new(-0.2f, 0.45f, 0), new(0.2f, 0.45f, 0), 0.06f, 6)
@@ -151,7 +156,10 @@ public static class StreetProps
         Color[] colours = [Comic.Red, Yellow, Teal, Comic.White, Pink];
         var bunting = new ModelBuilder("Bunting");
         for (int i = 0; i < Count; i++)
-            bunting.Use(Paint, colours[i % colours.Length]).Polygon(Knot(i), Knot(i + 1), Knot(i + 0.5f) + Vector3.Down * 0.7f).TwoSided();
+            bunting
+                .Use(Paint, colours[i % colours.Length])
+                .Polygon(Knot(i), Knot(i + 1), Knot(i + 0.5f) + Vector3.Down * 0.7f)
+                .TwoSided();
         return bunting.Build();
 
         static Vector3 Knot(float i) => new(16 * i / Count - 8, -1.2f * MathF.Sin(MathF.PI * i / Count), 0);

@@ -47,7 +47,15 @@ public static class CityPlayer
                 deathSound = level.Root.Child("Trombone").Add(new AudioSource { Clip = CitySounds.Mishap }),
                 playerCc = player.Entity.Get<CharacterController>(),
                 playerCapsule = player.Entity.Add(box),
-                playerRb = player.Entity.Add(new Body { IsKinematic = true, Mass = 9, AngularDamping = 1.5f, LinearDamping = 0.3f }),
+                playerRb = player.Entity.Add(
+                    new Body
+                    {
+                        IsKinematic = true,
+                        Mass = 9,
+                        AngularDamping = 1.5f,
+                        LinearDamping = 0.3f,
+                    }
+                ),
             }
         );
     }

@@ -13,7 +13,8 @@ public static class CityScene
     /// <summary>The street runs against the world's X axis, along which vehicles drive.</summary>
     private const float Heading = -90;
 
-    public static SceneDefinition Definition { get; } = Level.Define("1", start: new(3, 0, 0), Heading, Furnish, CityPlayer.States);
+    public static SceneDefinition Definition { get; } =
+        Level.Define("1", start: new(3, 0, 0), Heading, Furnish, CityPlayer.States);
 
     private static void Furnish(Level level)
     {
@@ -29,7 +30,14 @@ public static class CityScene
             AddTraps(Street.Tile(street, i), i);
         AddFinish(Street.Square(street, "End", Length, yaw: 0), level, screens);
         street.Adopt(
-            Boundary.Along(20, new(-Edge, 0, -15.8f), new(-Edge, 0, Length + 15.8f), new(Edge, 0, Length + 15.8f), new(Edge, 0, -15.8f), new(-Edge, 0, -15.8f))
+            Boundary.Along(
+                20,
+                new(-Edge, 0, -15.8f),
+                new(-Edge, 0, Length + 15.8f),
+                new(Edge, 0, Length + 15.8f),
+                new(Edge, 0, -15.8f),
+                new(-Edge, 0, -15.8f)
+            )
         );
 
         var advise = level.Hint("city.advice", seconds: 4);
@@ -39,7 +47,12 @@ public static class CityScene
 
     private static void AddTraps(Entity tile, int index)
     {
-        Entity[] road = [Traps.Explosion(isScooter: index % 2 == 0), Traps.Vehicle(), Traps.Falling(isPiano: index % 2 == 0)];
+        Entity[] road =
+        [
+            Traps.Explosion(isScooter: index % 2 == 0),
+            Traps.Vehicle(),
+            Traps.Falling(isPiano: index % 2 == 0),
+        ];
         List<Entity> lanes = [Traps.Collapse(), .. road[(index % 3)..], .. road[..(index % 3)], Traps.StreetPost()];
         if (index % 2 == 1)
             lanes.Reverse();
@@ -67,10 +80,23 @@ public static class CityScene
     private static void AddCornerShop(Entity square)
     {
         var doorstep = square.Child("Shop door", new(Street.HalfWidth - 0.17f, 0, 4), new(0, 90, 0));
-        var sign = doorstep.Child("Sign", new(0, 1.8f, 0)).With(Sized(320, 110)).With(new Canvas { InWorld = true, Resolution = 192 }).With(new Image { Color = Theme.Night });
+        var sign = doorstep
+            .Child("Sign", new(0, 1.8f, 0))
+            .With(Sized(320, 110))
+            .With(new Canvas { InWorld = true, Resolution = 192 })
+            .With(new Image { Color = Theme.Night });
         sign.Transform.LocalScale = new(0.0025f);
         var text = sign.Label("Text", Theme.Body.Sized(70).In(Comic.Pink), align: Align.Center);
-        var volume = doorstep.Child("Doorstep").With(new BoxCollider { Center = new(0, 1, -2), Size = new(4, 2, 4), IsTrigger = true });
+        var volume = doorstep
+            .Child("Doorstep")
+            .With(
+                new BoxCollider
+                {
+                    Center = new(0, 1, -2),
+                    Size = new(4, 2, 4),
+                    IsTrigger = true,
+                }
+            );
         volume.With(new Door { txt = text, open = true }).Layer = Layers.Volume;
     }
 }

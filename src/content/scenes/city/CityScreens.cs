@@ -8,11 +8,30 @@ internal sealed class CityScreens
     private const float CardSeconds = 2;
 
     /// <summary>What the story's interface has that is of no use here.</summary>
-    private static readonly string[] Unused = ["Shortcuts", "Vitals", "menu.save", "Use", "Fire", "Examine", "Aim", "Reload", "Light", "Bag", "Put away"];
+    private static readonly string[] Unused =
+    [
+        "Shortcuts",
+        "Vitals",
+        "menu.save",
+        "Use",
+        "Fire",
+        "Examine",
+        "Aim",
+        "Reload",
+        "Light",
+        "Bag",
+        "Put away",
+    ];
 
     private static readonly AnimatorGraph Card = new AnimatorGraph().State(
         "Show",
-        new AnimationClip(CardSeconds + 0.3f).Number<CanvasGroup>("", group => group.Alpha, (0, 1), (CardSeconds, 1), (CardSeconds + 0.3f, 0))
+        new AnimationClip(CardSeconds + 0.3f).Number<CanvasGroup>(
+            "",
+            group => group.Alpha,
+            (0, 1),
+            (CardSeconds, 1),
+            (CardSeconds + 0.3f, 0)
+        )
     );
 
     private static readonly AnimatorGraph Appear = new AnimatorGraph().State(
@@ -30,7 +49,12 @@ internal sealed class CityScreens
         AddDeath(level);
         AddLoadingCard(screen);
         level.Presence.WaitFadeOutTime = CardSeconds - 0.3f;
-        Finished = screen.Text("city.finished", Theme.Title.Sized(84), Band(Align.Center, 300, inset: 160), Align.Center);
+        Finished = screen.Text(
+            "city.finished",
+            Theme.Title.Sized(84),
+            Band(Align.Center, 300, inset: 160),
+            Align.Center
+        );
     }
 
     /// <summary>In front of the black that the level ends in.</summary>
@@ -42,11 +66,17 @@ internal sealed class CityScreens
         card.Picture("Night", null, Theme.Night);
         card.Text("home.title", Theme.Overline.Sized(26), Band(Align.Center, 40, 110), Align.Center);
         card.Picture("Rule", Shapes.FadeSides, Theme.Accent, Pinned(Align.Center, 0, 70, 560, 2));
-        var thought = card.Label("Thought", Theme.Heading.Sized(54), Band(Align.Center, 180, -40, inset: 200), Align.Center);
+        var thought = card.Label(
+            "Thought",
+            Theme.Heading.Sized(54),
+            Band(Align.Center, 180, -40, inset: 200),
+            Align.Center
+        );
         var monologue = new RandomStatementGenerator { loadingText = thought };
         var lines = monologue.loadingScreenThoughts;
         foreach (int line in Enumerable.Range(0, lines.Count))
-            card.Add(new GLocText { GlocKey = $"city.thought.{line + 1:00}" }).OnUpdateText += text => lines[line] = text;
+            card.Add(new GLocText { GlocKey = $"city.thought.{line + 1:00}" }).OnUpdateText += text =>
+                lines[line] = text;
         card.Add(monologue);
     }
 

@@ -15,7 +15,10 @@ internal static class Signals
 
     private static readonly Model[] Lenses = [.. new[] { Go, Yellow, Stop }.Select(Lens)];
     private static readonly Model[] Walkers = [Walker(Go, stride: 22), Walker(Stop, stride: 4)];
-    private static readonly Model[] Bars = [.. new[] { Go, Stop }.Select(c => new ModelBuilder("Bar").Use(Comic.Lamp, c).Box(0.08f, 0.05f, 0.04f).Build())];
+    private static readonly Model[] Bars =
+    [
+        .. new[] { Go, Stop }.Select(c => new ModelBuilder("Bar").Use(Comic.Lamp, c).Box(0.08f, 0.05f, 0.04f).Build()),
+    ];
 
     private static readonly Model Pole = new ModelBuilder("Signal pole")
         .Use(Paint, Ink)
@@ -48,7 +51,10 @@ internal static class Signals
         mast.Add(
             new TrafficSignalCtrl
             {
-                _Signals = [.. Lenses.Select((lens, i) => mast.Adopt(lens.Create().At(new(0.52f * (1 - i) - Reach, 5.6f, 0))))],
+                _Signals =
+                [
+                    .. Lenses.Select((lens, i) => mast.Adopt(lens.Create().At(new(0.52f * (1 - i) - Reach, 5.6f, 0)))),
+                ],
                 _SectorTimes = [10, 2, 10],
             }
         );
@@ -68,7 +74,11 @@ internal static class Signals
         float y = 2.5f + row * 0.5f;
         return new(
             pole.Adopt(Walkers[row].Create().At(new(-0.07f, y, -0.15f))),
-            [.. Enumerable.Range(0, Countdown).Select(i => pole.Adopt(Bars[row].Create().At(new(0.18f, y + (i - 2) * 0.08f, -0.15f))))]
+            [
+                .. Enumerable
+                    .Range(0, Countdown)
+                    .Select(i => pole.Adopt(Bars[row].Create().At(new(0.18f, y + (i - 2) * 0.08f, -0.15f)))),
+            ]
         );
     }
 

@@ -21,7 +21,8 @@ public static class Street
 
     public static void AddDaylight(Entity street)
     {
-        street.Child("Weather")
+        street
+            .Child("Weather")
             .With(Ambiences.Bed(CitySounds.Street))
             .Add(
                 new Atmosphere
@@ -33,8 +34,16 @@ public static class Street
                     Ambient = new(0.6f, 0.63f, 0.73f),
                 }
             );
-        street.Child("Sun", euler: new(46, 38, 0))
-            .Add(new Light { Kind = LightKind.Directional, Color = Hex(0xfff0d4), Intensity = 0.8f });
+        street
+            .Child("Sun", euler: new(46, 38, 0))
+            .Add(
+                new Light
+                {
+                    Kind = LightKind.Directional,
+                    Color = Hex(0xfff0d4),
+                    Intensity = 0.8f,
+                }
+            );
         street.Child("Look").Add(Looks.Sunny());
     }
 
@@ -69,7 +78,10 @@ public static class Street
         var square = street.Child(name, new(0, 0, z), new(0, yaw, 0));
         var paving = new ModelBuilder("Paving").Collider(new(0, -1, Length / 2), new(2 * HalfWidth, 2, Length));
         for (int i = 0; i < 64; i++)
-            paving.Use(Paint, Hex((i + i / 8) % 2 == 0 ? 0xe6d5b8u : 0xd9b99bu)).Patch(2, 2).At(i % 8 * 2 - 7, 0, i / 8 * 2 + 1);
+            paving
+                .Use(Paint, Hex((i + i / 8) % 2 == 0 ? 0xe6d5b8u : 0xd9b99bu))
+                .Patch(2, 2)
+                .At(i % 8 * 2 - 7, 0, i / 8 * 2 + 1);
         square.Put(paving.Create()).Tag = Surfaces.Stone.SurfaceTag;
         foreach (int side in (int[])[-1, 1])
         {

@@ -11,8 +11,14 @@ internal static class Traps
     /// <summary>Leaves a margin toward the safe lane, but no gap between two traps that the player fits through.</summary>
     private static readonly Vector3 TripwireSize = new(Street.Lane - 0.5f, 5, 1.5f);
 
-    private static readonly AnimatorGraph Teeter = new AnimatorGraph().Loop("Teeter", new AnimationClip(2.6f).Swing("", new(0.9f, 0, 0.4f)));
-    private static readonly AnimatorGraph Rattle = new AnimatorGraph().Loop("Rattle", new AnimationClip(0.16f).Swing("", new(0, 0, 0.7f)));
+    private static readonly AnimatorGraph Teeter = new AnimatorGraph().Loop(
+        "Teeter",
+        new AnimationClip(2.6f).Swing("", new(0.9f, 0, 0.4f))
+    );
+    private static readonly AnimatorGraph Rattle = new AnimatorGraph().Loop(
+        "Rattle",
+        new AnimationClip(0.16f).Swing("", new(0, 0, 0.7f))
+    );
 
     private static readonly AnimatorGraph ShortCircuit = new AnimatorGraph().State(
         "Short",
@@ -37,14 +43,28 @@ internal static class Traps
         pieces.ActiveSelf = false;
         foreach (var piece in Hazards.TowerPieces)
             pieces.Adopt(piece.Create());
-        var standing = tower.Child("Standing").With(new BoxCollider { Center = new(0, 4, 0), Size = new(2.6f, 8, 2.6f) });
+        var standing = tower
+            .Child("Standing")
+            .With(new BoxCollider { Center = new(0, 4, 0), Size = new(2.6f, 8, 2.6f) });
         standing.Adopt(new Entity("Masonry").With(Hazards.Tower.Renderer()).With(new Animator(Teeter)));
-        var masonry = tower.Add(new PreFractured { Whole = standing, Pieces = pieces, Mass = 1500, Topple = new(0.75f, 0, 0) });
+        var masonry = tower.Add(
+            new PreFractured
+            {
+                Whole = standing,
+                Pieces = pieces,
+                Mass = 1500,
+                Topple = new(0.75f, 0, 0),
+            }
+        );
         trap.Adopt(Hazards.Rubble.Create().At(new(0, 0, 0.5f)));
 
         var kill = KillVolume(trap, "KillTrigger", new(5, 3, 9), new(0, 11, 1));
         var collapse = trap.Add(
-            new CollapseTrigger { preFracturedGeometries = [masonry], killTriggerRb = kill.Add(new Body { IsKinematic = true, LinearDamping = 0.2f }) }
+            new CollapseTrigger
+            {
+                preFracturedGeometries = [masonry],
+                killTriggerRb = kill.Add(new Body { IsKinematic = true, LinearDamping = 0.2f }),
+            }
         );
         var rumble = Loud(tower, CitySounds.Collapse);
         Arm(trap, collapse, "collapse").TriggerEnter += _ => rumble.Play();
@@ -85,12 +105,21 @@ internal static class Traps
         const float Height = 4.4f;
         var trap = new Entity("Falling object");
         trap.Adopt(Shade.Create().At(new(0, 0, 2.2f)));
-        var load = trap.Adopt((isPiano ? Hazards.Piano : Hazards.VendingMachine).Create().At(new(0, Height, 2.2f), new(12, 170, 5)));
+        var load = trap.Adopt(
+            (isPiano ? Hazards.Piano : Hazards.VendingMachine).Create().At(new(0, Height, 2.2f), new(12, 170, 5))
+        );
         var balloons = trap.Adopt(Hazards.Balloons.Create().At(new(0, Height + 1.25f, 2))).With(new Animator(Teeter));
         KillVolume(load, "KillTrigger", new(3.2f, 2.6f, 3.2f), new(0, 0.6f, 0));
         var falling = new FallingTrigger
         {
-            modelRb = load.Add(new Body { IsKinematic = true, Mass = 60, AngularDamping = 1 }),
+            modelRb = load.Add(
+                new Body
+                {
+                    IsKinematic = true,
+                    Mass = 60,
+                    AngularDamping = 1,
+                }
+            ),
             knockForce = 70,
             fallAudio = Loud(trap, CitySounds.Plummet),
         };
@@ -103,7 +132,14 @@ internal static class Traps
     {
         var trap = new Entity("Vehicle");
         var lorry = trap.Child("Lorry", new(0, 0.01f, 11), new(0, 180, 0))
-            .With(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(2.3f, 3, 5.1f), Friction = 0 })
+            .With(
+                new BoxCollider
+                {
+                    Center = new(0, 1.5f, 0),
+                    Size = new(2.3f, 3, 5.1f),
+                    Friction = 0,
+                }
+            )
             .With(Ambiences.Loop(CitySounds.LorryIdle, 1, reach: 24));
         lorry.Adopt(Hazards.Lorry.Create()).Add(new Animator(Rattle));
         var exhaust = lorry.Child("Exhaust", new(1, 3.3f, 0.95f), new(-90, 0, 0)).Add(Particles.Smoke());
@@ -121,7 +157,9 @@ internal static class Traps
     public static Entity StreetPost()
     {
         var trap = new Entity("Street post");
-        var post = trap.Adopt(Hazards.ElectricPost.Create(StreetPostFallBehavior.ElectricPost).At(new(0, 0.05f, 4.2f), new(9, 180, 0)));
+        var post = trap.Adopt(
+            Hazards.ElectricPost.Create(StreetPostFallBehavior.ElectricPost).At(new(0, 0.05f, 4.2f), new(9, 180, 0))
+        );
         post.Child("Loose wire", new(0.95f, 3.5f, 0.4f), new(90, 0, 0)).Add(Sparking());
         var arc = post.Child("Arc", new(0, 5.4f, 0.3f)).Add(Sparking());
         (arc.Rate, arc.Spread, arc.Entity.ActiveSelf) = (160, 180, false);
@@ -141,11 +179,14 @@ internal static class Traps
 
     /// <summary>A volume that the player sets off once.</summary>
     public static TriggerEnterEvents Tripwire(Entity parent, string name, Vector3 size) =>
- parent.Volume(name, Vector3.Zero, size).Add(new TriggerEnterEvents { TriggerTags = [Tag.Player], TriggerOnce = true });
+        parent
+            .Volume(name, Vector3.Zero, size)
+            .Add(new TriggerEnterEvents { TriggerTags = [Tag.Player], TriggerOnce = true });
 
     private static TriggerEnterEvents Arm(Entity trap, DeathTrigger behaviour, string caption)
     {
-        trap.Add(new GLocText { GlocKey = $"city.death.{caption}" }).OnUpdateText += text => behaviour.deathTexts = [text];
+        trap.Add(new GLocText { GlocKey = $"city.death.{caption}" }).OnUpdateText += text =>
+            behaviour.deathTexts = [text];
         var tripwire = Tripwire(trap, "Tripwire", TripwireSize);
         tripwire.TriggerEnter += _ => behaviour.Trigger();
         return tripwire;
@@ -159,7 +200,15 @@ internal static class Traps
     }
 
     private static AudioSource Loud(Entity entity, AudioClip clip) =>
-        entity.Add(new AudioSource { Clip = clip, SpatialBlend = 1, MinDistance = 8, MaxDistance = 60 });
+        entity.Add(
+            new AudioSource
+            {
+                Clip = clip,
+                SpatialBlend = 1,
+                MinDistance = 8,
+                MaxDistance = 60,
+            }
+        );
 
     private static ParticleEmitter Sparking()
     {

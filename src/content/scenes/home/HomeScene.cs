@@ -9,10 +9,18 @@ public static class HomeScene
         "Closed eye",
         192,
         120,
-        c => c.StrokePath("M16 36Q96 108 176 36M38 54L22 78M74 70L66 98M118 70L126 98M154 54L170 78", SkiaSharp.SKColors.White, 5)
+        c =>
+            c.StrokePath(
+                "M16 36Q96 108 176 36M38 54L22 78M74 70L66 98M118 70L126 98M154 54L170 78",
+                SkiaSharp.SKColors.White,
+                5
+            )
     );
 
-    private static readonly AnimatorGraph Drift = new AnimatorGraph().Loop("Drift", new AnimationClip(30).Bob("", new(0.5f, 0.15f, 0.8f)));
+    private static readonly AnimatorGraph Drift = new AnimatorGraph().Loop(
+        "Drift",
+        new AnimationClip(30).Bob("", new(0.5f, 0.15f, 0.8f))
+    );
 
     public static SceneDefinition Definition { get; } = new("Home", Build);
 
@@ -58,7 +66,8 @@ public static class HomeScene
         street.Put(Hazards.Balloons, new(2.6f, 4.6f, 17));
         street.Put(Hazards.Scooter, new(2.4f, 0, 14.5f), 120);
         street.Put(Hazards.Lorry, new(0, 0, 25), 180);
-        street.Child("Camera", new(-1.5f, 1.8f, 7), new(-10, 6, 0))
+        street
+            .Child("Camera", new(-1.5f, 1.8f, 7), new(-10, 6, 0))
             .With(new Camera { FieldOfView = 55 })
             .With(new AudioListener())
             .With(new Animator(Drift));
@@ -71,8 +80,14 @@ public static class HomeScene
         overlay.ActiveSelf = false;
         overlay.Picture("Eye", ClosedEye, Theme.Good, Pinned(Align.Center, 0, 200, 192, 120));
         overlay.Text("home.rest", Theme.Title, Band(Align.Center, 100, 70), Align.Center);
-        overlay.Text("home.rest.text", Theme.Prose.In(Theme.Good), Band(Align.Center, 100, -30, inset: 300), Align.Center);
-        overlay.BoxButton("menu.resume", rest.BackTimeScale, Pinned(Align.Center, 0, -170, 250, 60)).AsBack().OnClick += () => overlay.ActiveSelf = false;
+        overlay.Text(
+            "home.rest.text",
+            Theme.Prose.In(Theme.Good),
+            Band(Align.Center, 100, -30, inset: 300),
+            Align.Center
+        );
+        overlay.BoxButton("menu.resume", rest.BackTimeScale, Pinned(Align.Center, 0, -170, 250, 60)).AsBack().OnClick +=
+            () => overlay.ActiveSelf = false;
         return rest;
     }
 }

@@ -22,10 +22,20 @@ internal static class RewardScreens
         }
     );
 
-    private static readonly Sprite Bolt = Sprite.Draw("Bolt", 64, 64, c => c.FillPath("M38 2L12 37H29L24 62L52 25H34Z", new(0xFF8DBFA0)));
+    private static readonly Sprite Bolt = Sprite.Draw(
+        "Bolt",
+        64,
+        64,
+        c => c.FillPath("M38 2L12 37H29L24 62L52 25H34Z", new(0xFF8DBFA0))
+    );
     private static readonly Sprite Tick = Shapes.Stroke("Tick", "M9 25L20 36L40 13", 4);
     private static readonly Sprite Plus = Shapes.Stroke("Plus", "M24 12V36M12 24H36", 3);
-    private static readonly Sprite Pointer = Sprite.Draw("Pointer", 48, 56, c => c.FillPath("M4 2H44L24 54Z", SKColors.White));
+    private static readonly Sprite Pointer = Sprite.Draw(
+        "Pointer",
+        48,
+        56,
+        c => c.FillPath("M4 2H44L24 54Z", SKColors.White)
+    );
     private static readonly Sprite Wheel = Sprite.Draw("Prize wheel", WheelSize, WheelSize, PaintWheel);
 
     private static readonly AnimatorGraph Passing = new AnimatorGraph().State(
@@ -78,7 +88,8 @@ internal static class RewardScreens
             cell.Text($"home.day.{day + 1}", Theme.Small.In(Theme.Ink), Band(Align.Top, 40, -14), Align.Center);
             cell.Picture("Coin", Coin, Color.White, Pinned(Align.Center, 0, 8, 72, 72));
             cell.Label("Amount", Theme.Heading, Band(Align.Bottom, 60, 14), Align.Center).Text = amount.ToString();
-            cell.Picture("ylq", null, Theme.Night with { A = 0.72f }).Entity.Picture("Tick", Tick, Theme.Good, Sized(96, 96));
+            cell.Picture("ylq", null, Theme.Night with { A = 0.72f })
+                .Entity.Picture("Tick", Tick, Theme.Good, Sized(96, 96));
         }
         Claim(page).Text("home.sign_in.prize", Theme.Title.Sized(56), Band(Align.Center, 90, 30), Align.Center);
         Message(page, "签到成功", "home.signed_in");
@@ -93,11 +104,13 @@ internal static class RewardScreens
         {
             var spoke = wheel.Area($"Sector {sector}");
             spoke.Transform.LocalEuler = new(0, 0, -45 * sector);
-            spoke.Label("Amount", Theme.Heading.Sized(50), Pinned(Align.Top, 0, -28, 120, 70), Align.Center).Text = amount.ToString();
+            spoke.Label("Amount", Theme.Heading.Sized(50), Pinned(Align.Top, 0, -28, 120, 70), Align.Center).Text =
+                amount.ToString();
             spoke.Picture("Coin", Coin, Color.White, Pinned(Align.Top, 0, -104, 44, 44));
         }
         hub.Picture("Pointer", Pointer, Theme.Ink, Pinned(Align.Top, 0, 20, 40, 48));
-        panel.BoxButton("home.spin", null, Pinned(Align.BottomRight, -56, 38, 250, 60)).Named("开始抽奖").FocusFirst = true;
+        panel.BoxButton("home.spin", null, Pinned(Align.BottomRight, -56, 38, 250, 60)).Named("开始抽奖").FocusFirst =
+            true;
         Claim(page).Label("Text金币", Theme.Title, Band(Align.Center, 90, 30), Align.Center);
         Message(page, "领取成功", "home.claimed");
     }
@@ -133,13 +146,17 @@ internal static class RewardScreens
         var panel = page.Panel(name, Pinned(Align.Center, 0, -20, width, height));
         panel.Text(key, Theme.Title.Sized(56), Band(Align.Top, 80, -26, inset: 56));
         panel.Text($"{key}.text", Theme.Small, Band(Align.Top, 56, -104, inset: 56), Align.TopLeft);
-        panel.BoxButton("menu.close", () => page.ActiveSelf = false, Pinned(Align.BottomLeft, 56, 38, 250, 60)).Named("关闭").AsBack();
+        panel
+            .BoxButton("menu.close", () => page.ActiveSelf = false, Pinned(Align.BottomLeft, 56, 38, 250, 60))
+            .Named("关闭")
+            .AsBack();
         return panel;
     }
 
     private static Entity Question(Entity page, string name) => Page(page, name).Panel("Panel", Sized(720, 380));
 
-    private static Entity Answers(Entity panel) => panel.Row("Answers", Band(Align.Bottom, 60, 44), spacing: 24, Align.Center);
+    private static Entity Answers(Entity panel) =>
+        panel.Row("Answers", Band(Align.Bottom, 60, 44), spacing: 24, Align.Center);
 
     private static Entity Claim(Entity page)
     {

@@ -40,7 +40,12 @@ public static class PolicyScene
         foreach (var (i, section) in Sections.Index())
         {
             page.Text($"policy.{section}", Theme.Overline.Sized(22), Band(Align.Top, 36, -165 - i * 180, Inset));
-            page.Text($"policy.{section}.text", Theme.Prose.Sized(32), Band(Align.Top, 130, -208 - i * 180, Inset), Align.TopLeft);
+            page.Text(
+                $"policy.{section}.text",
+                Theme.Prose.Sized(32),
+                Band(Align.Top, 130, -208 - i * 180, Inset),
+                Align.TopLeft
+            );
         }
         page.Rule(Band(Align.Bottom, 1.5f, 132, Inset));
 

@@ -21,7 +21,10 @@ public static class SplashScene
 
         var splash = screen.Area("Splash").With(new Splansh2024());
         var title = splash.Overlay("Title", alpha: 0).Entity.With(new Animator(FadeIn));
-        title.Area("Mark", Pinned(Align.Center, 0, 250, 130, 130)).Picture("Wheel", Mark, Theme.Accent).Entity.Add(new AutoRotate { RotateAxis = Axis.Z, RotateSpeed = -30 });
+        title
+            .Area("Mark", Pinned(Align.Center, 0, 250, 130, 130))
+            .Picture("Wheel", Mark, Theme.Accent)
+            .Entity.Add(new AutoRotate { RotateAxis = Axis.Z, RotateSpeed = -30 });
         title.Label("Name", Theme.Display, Band(Align.Center, 180, 80), Align.Center).Text = "Quillnox";
         title.Picture("Rule", Shapes.FadeSides, Theme.Accent, Pinned(Align.Center, 0, -15, 760, 2));
         title.Text("menu.tagline", Theme.Overline.Sized(22), Band(Align.Center, 40, -55), Align.Center);

@@ -55,7 +55,9 @@ public sealed class CityRoute : Route
     private void CornerShop()
     {
         var door = play.Find<Door>();
-        play.WalkStraight(door.Transform.ToWorldPoint(new(0, 0, -2.5f))).LookAt(door.txt.Transform.Position).Expect(door.trig);
+        play.WalkStraight(door.Transform.ToWorldPoint(new(0, 0, -2.5f)))
+            .LookAt(door.txt.Transform.Position)
+            .Expect(door.trig);
         Checkpoint("Corner shop");
     }
 

@@ -18,7 +18,9 @@ public sealed class CityTests
         foreach (var other in trap.Parent!.Get<TileBehavior>().traps)
             other.ActiveSelf = other == trap;
 
-        play.Teleport(trap.Transform.ToWorldPoint(new(inward * 1.3f, 0.1f, -7)), yaw: -90).Set(Controls.SPRINT, true).Steer(Vector2.UnitY);
+        play.Teleport(trap.Transform.ToWorldPoint(new(inward * 1.3f, 0.1f, -7)), yaw: -90)
+            .Set(Controls.SPRINT, true)
+            .Steer(Vector2.UnitY);
         play.Until(() => trap.Transform.ToLocalPoint(play.Position).Z > -1.9f).Press(Controls.JUMP);
         play.Until(() => !play.IsInControl).Press(Controls.PAUSE).Expect(!play.Hub.IsPaused);
         play.Until(() => play.Hub.PlayerDied, within: DeathTrigger.LastChance - 1).Seconds(4);
@@ -50,7 +52,9 @@ public sealed class CityTests
     {
         var lorry = new Body { UseGravity = false };
         var trap = new MovingTrigger { movingRb = lorry };
-        using var play = Play.In(level => level.Root.Child("Lorry", new(0, 5, 0)).With(new BoxCollider()).With(lorry).With(trap));
+        using var play = Play.In(level =>
+            level.Root.Child("Lorry", new(0, 5, 0)).With(new BoxCollider()).With(lorry).With(trap)
+        );
 
         trap.Trigger();
         play.Seconds(0.5f).Player.PlayerHealth.ApplyDamageMax();
@@ -89,7 +93,9 @@ public sealed class CityTests
     {
         using var test = new TestWorld();
         BoxCollider[] boxes = [new() { Size = new(0.5f, 1.25f, 3) }, new() { Size = new(2, 2, 2.5f) }];
-        var tool = test.Spawn(new BoxColliderManager { targetObjects = [new Entity("Boxes").With(boxes[0]).With(boxes[1])] });
+        var tool = test.Spawn(
+            new BoxColliderManager { targetObjects = [new Entity("Boxes").With(boxes[0]).With(boxes[1])] }
+        );
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new("") { NumberFormat = new() { NumberDecimalSeparator = "," } };
         tool.GetBoxCollidersSize();

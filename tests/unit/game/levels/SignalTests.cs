@@ -18,7 +18,12 @@ public sealed class SignalTests : IDisposable
     [InlineData(26, true, 6, false, 0)]
     public void A_crossing_counts_down_and_blinks(float time, bool green, int greenLamps, bool red, int redLamps)
     {
-        var light = new TrafficLight { _GreenSignals = new(new("Green"), Lamps(8)), _RedSignals = new(new("Red"), Lamps(8)), _CycleStartTime = time };
+        var light = new TrafficLight
+        {
+            _GreenSignals = new(new("Green"), Lamps(8)),
+            _RedSignals = new(new("Red"), Lamps(8)),
+            _CycleStartTime = time,
+        };
         List<bool> events = [];
         light.OnRedLight += () => events.Add(true);
         light.OnGreenLight += () => events.Add(false);
@@ -39,7 +44,14 @@ public sealed class SignalTests : IDisposable
     [InlineData(15, 2)]
     public void Each_lamp_has_its_sector(float time, int lit)
     {
-        var signal = test.Spawn(new TrafficSignalCtrl { _Signals = Lamps(3), _SectorTimes = [3, 1, 4], _CycleStartTime = time });
+        var signal = test.Spawn(
+            new TrafficSignalCtrl
+            {
+                _Signals = Lamps(3),
+                _SectorTimes = [3, 1, 4],
+                _CycleStartTime = time,
+            }
+        );
         test.World.Step(0);
         Assert.Equal([lit == 0, lit == 1, lit == 2], signal._Signals.Select(lamp => lamp.ActiveSelf));
     }
@@ -53,5 +65,6 @@ public sealed class SignalTests : IDisposable
 
     private static List<Entity> Lamps(int count) => [.. Enumerable.Range(0, count).Select(_ => new Entity("Lamp"))];
 
-    private static (bool, int) Lit(ProgressSignalSet set) => (set._MainLamp.ActiveSelf, set._ProgressLampSet.Count(lamp => lamp.ActiveSelf));
+    private static (bool, int) Lit(ProgressSignalSet set) =>
+        (set._MainLamp.ActiveSelf, set._ProgressLampSet.Count(lamp => lamp.ActiveSelf));
 }

@@ -49,7 +49,12 @@ public sealed class AreaTests
     {
         // Time stamps are read back in the machine's zone, so the clock is set to make up for it.
         var ahead = AreaAdMgr.GetDateTime(0) - DateTime.UnixEpoch - TimeSpan.FromHours(8);
-        using var test = new TestWorld(settings => settings with { StartDate = DateTime.Parse(when, CultureInfo.InvariantCulture) - ahead });
+        using var test = new TestWorld(settings =>
+            settings with
+            {
+                StartDate = DateTime.Parse(when, CultureInfo.InvariantCulture) - ahead,
+            }
+        );
 
         AreaAdMgr.Ins.RequestSpecialDay();
 

@@ -32,7 +32,11 @@ public sealed class RewardTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "WEEK": "99", "Coin": "2147483647", "TiLi": "-4", "TiLiFirst": "1", "beforeTime": "9000000000000000000" }""", int.MaxValue, 0)]
+    [InlineData(
+        """{ "WEEK": "99", "Coin": "2147483647", "TiLi": "-4", "TiLiFirst": "1", "beforeTime": "9000000000000000000" }""",
+        int.MaxValue,
+        0
+    )]
     [InlineData("""{ "WEEK": "-3", "Coin": "-20", "TiLi": "2", "TiLiFirst": "1", "beforeTime": "soon" }""", 5, 10)]
     [InlineData("""{ "WEEK": "3", "Co""", 5, 10)]
     public void Wild_or_damaged_preferences_do_no_harm(string stored, int coins, int stamina)
@@ -91,14 +95,27 @@ public sealed class RewardTests : IDisposable
 
         Check("home.sign_in", "Day 1", "单倍领取");
         Assert.True(play.Shows(Widgets.Localized("home.sign_in.text")));
-        Check("关闭", "home.wheel", "关闭", "home.stamina", "金币体力", "menu.cancel", "关闭", "home.rest", "menu.resume");
+        Check(
+            "关闭",
+            "home.wheel",
+            "关闭",
+            "home.stamina",
+            "金币体力",
+            "menu.cancel",
+            "关闭",
+            "home.rest",
+            "menu.resume"
+        );
         Check("menu.main_menu", "menu.policy");
         Assert.Equal("Policy", play.Scene);
 
         void Check(params string[] choices)
         {
             foreach (string choice in choices)
-                Assert.DoesNotContain(play.Choose(choice).Frames(2).ShownLabels, label => label.Overflows || label.Text.StartsWith("home."));
+                Assert.DoesNotContain(
+                    play.Choose(choice).Frames(2).ShownLabels,
+                    label => label.Overflows || label.Text.StartsWith("home.")
+                );
         }
     }
 
