@@ -9,7 +9,7 @@ public static class LeverRows
     private const float Spacing = 0.25f;
     private const float Height = 0.8f;
     private const float Depth = 0.1f;
-    private const float LeverHeight = -0.1f;
+    private const float LeverHeight = -0.21f;
     private const float LampHeight = 0.17f;
 
     /// <summary>Pixels in a metre of the painted face.</summary>
@@ -52,7 +52,7 @@ public static class LeverRows
     /// <summary>Hangs a locked gate, which swings onward, or else back, when the row is solved.</summary>
     public static void Opens(this LeversPuzzle row, Gateway gateway, string name, bool onward)
     {
-        var gate = gateway.Hang(name, Doors.Cage).Locked("levers.gate_locked");
+        var gate = gateway.Hang(name, Doors.Cage).Titled("levers.gate").Locked("levers.gate_locked");
         (gate.openable.bothSidesOpen, gate.openable.flipOpenDirection) = (false, onward);
         gate.openable.openLimits = onward ? new(-90, 0) : new(0, 90);
         row.OnLeversCorrect += () =>
@@ -119,7 +119,7 @@ public static class LeverRows
             .Use(Rust)
             .Rod(
                 new(Across(count - 1, count), -Height / 2, 0.04f),
-                new(Across(count - 1, count), -1.4f, 0.04f),
+                new(Across(count - 1, count), -1.6f, 0.04f),
                 0.018f,
                 6
             )
@@ -134,7 +134,7 @@ public static class LeverRows
             for (int i = 0; i < count; i++)
             {
                 float x = middle - Across(i, count) * Scale;
-                face.Disc(x, 362, 27, Tints.Cream).Text($"{i + 1}", x, 363, 40, Tints.Soot, Lettering.Bold);
+                face.Disc(x, 182, 29, Tints.Cream).Text($"{i + 1}", x, 183, 44, Tints.Soot, Lettering.Bold);
             }
         }
     }

@@ -30,7 +30,7 @@ public sealed partial class Works
 
         LeversPuzzle Mount(int spot, string ordinal, LeversPuzzle row)
         {
-            LeverSpots[spot].Put(row.Entity, new(0, 1.4f, 0));
+            LeverSpots[spot].Put(row.Entity, new(0, 1.55f, 0));
             LeverSpots[spot].Put(Notes.Pinned($"{ordinal} gate note", $"note.gate_{spot + 1}"), new(0.9f, 1.5f, 0.02f));
             return row;
         }

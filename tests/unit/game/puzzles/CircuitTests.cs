@@ -40,6 +40,23 @@ public class CircuitTests
     }
 
     [Fact]
+    public void StartedPumpsRunOnAfterALoadWithoutStartingAgain()
+    {
+        using var play = Play.In(WorksScene.Definition);
+        play.Find<RotaryMachine>().SwitchOn();
+        Assert.Contains(PuzzleSounds.PumpStart.Name, play.Frames().Heard);
+
+        play.Heard.Clear();
+        var pumps = play.SaveAndLoad().Find<RotaryMachine>();
+        var before = pumps.Wheels[0].LocalRotation;
+        play.Frames(6);
+
+        Assert.Equal(42, Quaternion.Angle(before, pumps.Wheels[0].LocalRotation), tolerance: 1f);
+        Assert.All(pumps.Sources, source => Assert.True(source.IsPlaying));
+        Assert.DoesNotContain(PuzzleSounds.PumpStart.Name, play.Heard);
+    }
+
+    [Fact]
     public void CrossedWiresStayApartAndABreakIsReportedOnceAndDarkensItsLamp()
     {
         using var play = AtTheBoard(closes: false);

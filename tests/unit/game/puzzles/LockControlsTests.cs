@@ -2,7 +2,7 @@ using static Quillnox.Tests.LockBench;
 
 namespace Quillnox.Tests;
 
-/// <summary>The three ways of working a lock, without a mouse and keyboard.</summary>
+/// <summary>The ways of working a lock or a maze, without a mouse and keyboard.</summary>
 public sealed class LockControlsTests
 {
     [Theory]
@@ -12,17 +12,7 @@ public sealed class LockControlsTests
     {
         using var play = Entered(touch, level => Mount(level, Keypads.Close(TheLock, "30").Entity));
         foreach (string key in (string[])["Key 3", "Key 0", "Key enter"])
-        {
-            var pixel = play.Player.MainCamera.ToScreen(Play.MiddleOf(play.Find(key))).AsVector2();
-            if (touch)
-                play.Click(pixel);
-            else
-            {
-                Vector2 Way() => pixel - play.Hub.PointerImage.Transform.Position.AsVector2();
-                play.Until(() => Tilt(play, Way().Length() < 8 ? default : Way().Normalized * 0.6f));
-                Push(play, GamepadButton.RightTrigger);
-            }
-        }
+            Point(play, key);
         Assert.True(play.UntilFree().Find<KeypadPuzzle>().AccessGranted);
     }
 
@@ -83,6 +73,51 @@ public sealed class LockControlsTests
             play.Until(() => Tilt(play, pin.BobbyPinAngle < 39 ? new(0.5f, 0) : default))
                 .World.Input.Gamepad.Set(GamepadButton.South, true);
         play.Until(() => !play.IsDoorLocked(), within: 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMazeTakesItsBallAndIsTiltedTheWayOfTheHand(bool touch)
+    {
+        using var play = Entered(
+            touch,
+            level =>
+            {
+                level.Root.Put(TiltingMaze.Build(new Entity("Prize"), 180).Entity, new(0, 1.45f, 1.2f), 180);
+                level.Inventory.startingItems.Add(new(Items.MazeBall.GUID));
+            }
+        );
+        Point(play, "Ball slot");
+        var (maze, mouse) = (play.Find<MazePuzzle>(), play.World.Input.Mouse);
+        if (touch)
+        {
+            // The finger comes down far from where it was, which is no drag.
+            mouse.MoveTo((Vector2)play.World.Display.Size / 2);
+            mouse.Set(MouseButton.Left, true);
+            play.Frames(3);
+            Assert.Equal(Vector2.Zero, maze.mazeRotation);
+            mouse.MoveBy(new(150, 0));
+        }
+        else
+        {
+            play.World.Input.Gamepad.Set(GamepadButton.RightTrigger, true);
+            Tilt(play, Vector2.UnitX);
+        }
+        play.Until(() => maze.BallObject.Transform.Position.X > maze.BallStart.Position.X + 0.1f, within: 3);
+    }
+
+    private static void Point(Play play, string part)
+    {
+        var pixel = play.Player.MainCamera.ToScreen(Play.MiddleOf(play.Find(part))).AsVector2();
+        if (play.World.Settings.TouchMode)
+            play.Click(pixel);
+        else
+        {
+            Vector2 Way() => pixel - play.Hub.PointerImage.Transform.Position.AsVector2();
+            play.Until(() => Tilt(play, Way().Length() < 8 ? default : Way().Normalized * 0.6f));
+            Push(play, GamepadButton.RightTrigger);
+        }
     }
 
     private static Play Entered(bool touch, Action<Level> furnish)
