@@ -106,7 +106,10 @@ public sealed class MazePuzzle : PuzzleBaseBlend, ISaveable
     protected override void EachFrame()
     {
         base.EachFrame();
-        if (!isActive || !InputManager.ReadButton(Controls.LEFT_BUTTON))
+
+        // A finger that comes down makes the pointer jump, which is no drag.
+        bool isNewPress = InputManager.ReadButtonOnce(this, Controls.LEFT_BUTTON);
+        if (!isActive || isNewPress || !InputManager.ReadButton(Controls.LEFT_BUTTON))
             return;
         var look = InputManager.ReadInput<Vector2>(Controls.LOOK) * RotateSpeed;
         Tilt(
