@@ -14,5 +14,9 @@ public static partial class Gear
         Camcorder(level);
         EmfMeter(level);
         Thermometer(level);
+        PocketKnife(level);
+        RustyKnife(level);
+        Axe(level);
+        Pistol(level);
     }
 }

@@ -1,11 +1,13 @@
 namespace Quillnox.Content;
 
-/// <summary>What things are made of, to the ear. An entity's first material decides; failing that, its tag.</summary>
+/// <summary>What things are made of, to the ear and to a weapon. An entity's first material decides; failing that, its tag.</summary>
 public static class Surfaces
 {
     public static SurfaceDefinition Stone { get; } =
         Of(
             "Stone",
+            Marks.Stone,
+            WeaponSounds.StoneHits,
             FootstepSounds.StoneSteps,
             FootstepSounds.StoneLandings,
             Materials.Stone,
@@ -18,6 +20,8 @@ public static class Surfaces
     public static SurfaceDefinition Wood { get; } =
         Of(
             "Wood",
+            Marks.Wood,
+            WeaponSounds.WoodHits,
             FootstepSounds.WoodSteps,
             FootstepSounds.WoodLandings,
             Materials.FloorPlanks,
@@ -31,6 +35,8 @@ public static class Surfaces
     public static SurfaceDefinition Metal { get; } =
         Of(
             "Metal",
+            Marks.Metal,
+            WeaponSounds.MetalHits,
             FootstepSounds.MetalSteps,
             FootstepSounds.MetalLandings,
             Materials.TreadPlate,
@@ -42,22 +48,66 @@ public static class Surfaces
         );
 
     public static SurfaceDefinition Cloth { get; } =
-        Of("Cloth", FootstepSounds.CarpetSteps, FootstepSounds.CarpetLandings, Materials.Fabric);
+        Of(
+            "Cloth",
+            Marks.Cloth,
+            WeaponSounds.Rips,
+            FootstepSounds.CarpetSteps,
+            FootstepSounds.CarpetLandings,
+            Materials.Fabric
+        );
 
     public static SurfaceDefinition Grass { get; } =
-        Of("Grass", FootstepSounds.GrassSteps, FootstepSounds.GrassLandings, Materials.Grass);
+        Of(
+            "Grass",
+            Marks.Earth,
+            WeaponSounds.EarthHits,
+            FootstepSounds.GrassSteps,
+            FootstepSounds.GrassLandings,
+            Materials.Grass
+        );
 
     public static SurfaceDefinition Mud { get; } =
-        Of("Mud", FootstepSounds.MudSteps, FootstepSounds.MudLandings, Materials.Mud);
+        Of(
+            "Mud",
+            Marks.Earth,
+            WeaponSounds.EarthHits,
+            FootstepSounds.MudSteps,
+            FootstepSounds.MudLandings,
+            Materials.Mud
+        );
 
     public static SurfaceDefinition Gravel { get; } =
-        Of("Gravel", FootstepSounds.GravelSteps, FootstepSounds.GravelLandings, Materials.Gravel);
+        Of(
+            "Gravel",
+            Marks.Earth,
+            WeaponSounds.StoneHits,
+            FootstepSounds.GravelSteps,
+            FootstepSounds.GravelLandings,
+            Materials.Gravel
+        );
+
+    public static SurfaceDefinition Flesh { get; } =
+        new()
+        {
+            SurfaceTag = "Flesh",
+            SurfaceBulletImpact = WeaponSounds.FleshHits,
+            SurfaceMeleeImpact = WeaponSounds.FleshCuts,
+            SurfaceBulletmarks = [Marks.Blood],
+            SurfaceMeleemarks = [Marks.Blood],
+        };
 
     public static SurfaceDefinitionSet All { get; } =
-        new() { Surfaces = [Stone, Wood, Metal, Cloth, Grass, Mud, Gravel] };
+        new() { Surfaces = [Stone, Wood, Metal, Cloth, Grass, Mud, Gravel, Flesh] };
+
+    /// <summary>For a blade that goes by tags alone, which most things lack: it scratches those like stone.</summary>
+    public static SurfaceDefinitionSet ByTag { get; } =
+        new() { Surfaces = [.. All.Surfaces, new() { SurfaceTag = "", SurfaceMeleemarks = [Marks.Stone.Gash] }] };
 
     private static SurfaceDefinition Of(
         string tag,
+        Marks.Impacts marks,
+        IReadOnlyList<AudioClip> hits,
         IReadOnlyList<AudioClip> steps,
         IReadOnlyList<AudioClip> landings,
         params Material[] materials
@@ -68,5 +118,9 @@ public static class Surfaces
             SurfaceTextures = [.. materials.Select(material => material.Texture).OfType<Texture>()],
             SurfaceFootsteps = steps,
             SurfaceLandSteps = landings,
+            SurfaceBulletImpact = hits,
+            SurfaceMeleeImpact = hits,
+            SurfaceBulletmarks = [marks.Hole],
+            SurfaceMeleemarks = [marks.Gash],
         };
 }

@@ -30,4 +30,7 @@ public static class Layers
 
     /// <summary>What can be stood on, bumped into and hidden behind.</summary>
     public static LayerMask Solid { get; } = LayerMask.Of(Default, Interact, Slide);
+
+    /// <summary>What shots and blades stop at.</summary>
+    public static LayerMask Hittable { get; } = LayerMask.Of(Default, Interact, Slide, Creature);
 }

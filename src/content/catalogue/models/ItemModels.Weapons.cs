@@ -7,7 +7,10 @@ namespace Quillnox.Content;
 public static partial class ItemModels
 {
     public static Model PocketKnife =>
-        field ??= new ModelBuilder("Pocket knife")
+        field ??= new ModelBuilder("Pocket knife").Add(PocketKnifeHandle).Add(PocketKnifeBlade).Build();
+
+    public static Model PocketKnifeHandle =>
+        field ??= new ModelBuilder("Pocket knife handle")
             .Use(Ceramic, Oxblood)
             .Profile(
                 [
@@ -29,6 +32,10 @@ public static partial class ItemModels
             .Turn(z: 90)
             .At(0.0076f, 0.001f, -0.028f)
             .Repeat(3, new(0, 0, 0.026f))
+            .Build();
+
+    public static Model PocketKnifeBlade =>
+        field ??= new ModelBuilder("Pocket knife blade")
             .Use(Steel)
             .Profile([(0.05f, -0.005f), (0.11f, -0.004f), (0.136f, 0.004f), (0.112f, 0.009f), (0.05f, 0.009f)], 0.0026f)
             .Use(Ceramic, Color.Grey(0.85f))
@@ -120,12 +127,48 @@ public static partial class ItemModels
             )
             .Build();
 
-    /// <summary>The muzzle is at (0, 0.058, 0.155).</summary>
+    /// <summary>The muzzle is at (0, 0.058, 0.155), and the line of the sights at a height of 0.0785.</summary>
     public static Model Pistol =>
-        field ??= new ModelBuilder("Pistol")
+        field ??= new ModelBuilder("Pistol").Add(PistolFrame).Add(PistolSlide).Add(PistolMagazine).Build();
+
+    public static Model PistolSlide =>
+        field ??= new ModelBuilder("Pistol slide")
             .Use(Steel, Color.Grey(0.7f))
             .Box(0.025f, 0.028f, 0.185f, 0.004f)
             .At(0, 0.058f, 0.06f)
+            .Use(Plastic, Charcoal)
+            .Box(0.0258f, 0.02f, 0.002f)
+            .At(0, 0.057f, -0.022f)
+            .Repeat(6, new(0, 0, 0.005f))
+            .Box(0.0256f, 0.008f, 0.032f)
+            .At(0, 0.066f, 0.055f)
+            .Box(0.003f, 0.007f, 0.008f)
+            .At(0, 0.075f, 0.143f)
+            .Box(0.005f, 0.007f, 0.005f)
+            .At(0.005f, 0.075f, -0.023f)
+            .MirrorX()
+            .Use(Ceramic, Color.White)
+            .Sphere(0.0013f, 6)
+            .At(0, 0.0765f, 0.139f)
+            .Sphere(0.001f, 6)
+            .At(0.005f, 0.0762f, -0.0255f)
+            .MirrorX()
+            .Build();
+
+    public static Model PistolMagazine =>
+        field ??= new ModelBuilder("Pistol magazine")
+            .Use(Steel)
+            .Box(0.024f, 0.005f, 0.054f, 0.002f)
+            .At(0, -0.061f, -0.016f)
+            .Box(0.018f, 0.09f, 0.028f, 0.002f)
+            .Turn(x: 12)
+            .At(0, -0.014f, -0.007f)
+            .Use(Brass)
+            .Rod(new(0, 0.033f, -0.008f), new(0, 0.034f, 0.014f), 0.0045f, 8)
+            .Build();
+
+    public static Model PistolFrame =>
+        field ??= new ModelBuilder("Pistol frame")
             .Use(Plastic, Charcoal)
             .Profile(
                 [
@@ -146,27 +189,15 @@ public static partial class ItemModels
                 5,
                 smooth: 2
             )
-            .Box(0.0258f, 0.02f, 0.002f)
-            .At(0, 0.057f, -0.022f)
-            .Repeat(6, new(0, 0, 0.005f))
-            .Box(0.0256f, 0.008f, 0.032f)
-            .At(0, 0.066f, 0.055f)
-            .Box(0.003f, 0.007f, 0.008f)
-            .At(0, 0.075f, 0.143f)
-            .Box(0.005f, 0.007f, 0.005f)
-            .At(0.005f, 0.075f, -0.023f)
-            .MirrorX()
             .Box(0.007f, 0.02f, 0.007f, 0.002f)
             .Turn(x: -40)
-            .At(0, 0.062f, -0.039f)
-            .Barrel([(0.0075f, 0.15f), (0.0075f, 0.157f), (0.0045f, 0.157f), (0.0045f, 0.153f)])
+            .At(0, 0.058f, -0.039f)
+            .Barrel([(0.0075f, 0.09f), (0.0075f, 0.157f), (0.0045f, 0.157f), (0.0045f, 0.153f)])
             .At(y: 0.058f)
             .Use(Steel)
             .Box(0.006f, 0.02f, 0.004f)
             .Turn(x: -15)
             .At(0, 0.016f, 0.04f)
-            .Box(0.024f, 0.005f, 0.054f, 0.002f)
-            .At(0, -0.061f, -0.016f)
             .Use(Leather, Color.Hex(0x94603a))
             .Box(0.03f, 0.074f, 0.034f, 0.005f)
             .Turn(x: 12)

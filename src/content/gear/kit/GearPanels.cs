@@ -17,6 +17,13 @@ public static class GearPanels
             1.3f
         );
 
+    private static Sprite Cartridges { get; } =
+        Shapes.Stroke(
+            "Cartridges",
+            "M9 43V19Q9 9 14 5Q19 9 19 19V43ZM9 19H19M9 38H19M29 43V19Q29 9 34 5Q39 9 39 19V43ZM29 19H39M29 38H39",
+            2
+        );
+
     private static Sprite Flame { get; } =
         Sprite.Draw(
             "Flame",
@@ -54,6 +61,17 @@ public static class GearPanels
         flame.Entity.Picture("Glow", Shapes.Glow, Theme.Accent with { A = 0.4f }, Pinned(Align.Center, 0, -10, 64, 64));
         flame.Entity.Picture("Tongue", Flame, Theme.Accent);
         return new("Lantern", panel, flame);
+    }
+
+    public static GameManager.GraphicReference Gun(Hud hud)
+    {
+        var panel = Corner(hud, "Gun panel", 200, 64);
+        panel.Entity.Picture("Icon", Cartridges, Theme.Ink, Pinned(Align.Right, 0, 0, 52, 52));
+        return new(
+            "Gun",
+            panel,
+            panel.Entity.Label("Rounds", Theme.Body, Pinned(Align.Left, 0, 0, 136, 64), Align.Right)
+        );
     }
 
     public static Image Fill(Entity parent, UiRect rect)

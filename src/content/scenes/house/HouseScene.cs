@@ -15,6 +15,7 @@ public static class HouseScene
         var grounds = new Grounds(level.Root);
         house.AddTraversal(grounds);
         grounds.StackCrates(level);
+        house.LeaveBlades(level, grounds);
         grounds.HangCables();
         house.AddSupplies(level, grounds);
         house.AddLocks(level, grounds);

@@ -5,7 +5,7 @@ public sealed partial class Works
 {
     public void AddLocks()
     {
-        var fusebox = FuseBoxes.Elevator("Fuse box", fitted: 2);
+        var fusebox = FuseBoxes.Elevator("Fuse box", fitted: 1);
         Lobby.Mount(Wall.South, 2.3f, 1.6f, fusebox.Entity);
         PowerElevatorFrom(fusebox);
         LobbyTable.Holding(Pickups.Of(Items.Fuse, name: "Table fuse"), x: -0.2f, z: 0.1f, yaw: 30);

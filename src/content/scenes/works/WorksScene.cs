@@ -16,5 +16,6 @@ public static class WorksScene
         works.AddPuzzles();
         works.AddCreatures(level);
         works.LeaveGear();
+        works.LeaveKnife(level);
     }
 }

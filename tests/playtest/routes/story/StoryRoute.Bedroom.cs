@@ -7,6 +7,7 @@ public sealed partial class StoryRoute
         PickTheBedroomLock();
         play.Open("Bedroom door");
         OpenTheBedroomSafe();
+        TryThePistol();
         TryMeter();
         TryCamcorder();
         MeetTheCreature();

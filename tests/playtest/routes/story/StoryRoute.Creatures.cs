@@ -13,7 +13,8 @@ public sealed partial class StoryRoute
         HideUnseen();
         BeSeenAndStruck();
         HideInSight();
-        ShutTheCreatureInTheKitchen();
+        OutrunTheCreature();
+        ShootTheCreatureInTheHead();
         play.Equip(Items.Flashlight);
     }
 
@@ -51,17 +52,14 @@ public sealed partial class StoryRoute
         Checkpoint("Pulled out");
     }
 
-    /// <summary>Outruns it through the kitchen and the back door, and comes round by the front to shut it in.</summary>
-    private void ShutTheCreatureInTheKitchen()
+    /// <summary>Outruns it through the kitchen and the back door, beyond which it does not follow.</summary>
+    private void OutrunTheCreature()
     {
         var keeper = Keeper.Transform;
         play.RunTo(new(3.4f, House.GroundFloor, -2.6f), new(9.4f, 0, 0.9f)).LookAt(new Vector3(7, 1.8f, 0.9f));
         // It stays for as long as it can see the player, which is time to get one's breath back.
         play.Until(() => keeper.Position.X > 5.5f && play.Player.PlayerStateMachine.Stamina.Value >= 1, within: 120);
         Checkpoint("It stops at the threshold");
-        play.RunTo(new(9, 0, -5), new(0.6f, House.GroundFloor, -3.2f));
-        play.Close("Kitchen door").Expect(Keeper.Transform.Position.X > 2.4f);
-        Checkpoint("Shut in the kitchen");
     }
 
     private void TryTheLockers()

@@ -9,6 +9,7 @@ public sealed partial class StoryRoute
         UnlockTheBackDoor();
         TakeBobbyPins();
         TryLighterAndCandle();
+        CutOpenTheParcel();
         CraftBandage();
         DropAndFetchBandage();
         ThrowTheKettle();

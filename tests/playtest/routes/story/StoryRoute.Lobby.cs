@@ -8,6 +8,7 @@ public sealed partial class StoryRoute
         ReadTheDutyBoard();
         FitTheFuses();
         TryTheLockers();
+        CutOpenTheSack();
         FillLantern();
     }
 }

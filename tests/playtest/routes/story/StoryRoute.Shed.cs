@@ -6,5 +6,6 @@ public sealed partial class StoryRoute
     {
         DragTheShedDoorOpen();
         StartTheGenerator();
+        ChopOpenTheFuseCrate();
     }
 }

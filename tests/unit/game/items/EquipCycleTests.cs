@@ -28,6 +28,10 @@ public class EquipCycleTests
         List<Action> moves = [() => hands.SwitchPlayerItem(id), () => WhileAiming(hands.DeselectCurrent)];
         if (Supplies.TryGetValue(item.Name, out var supply))
             moves.Add(() => WhileAiming(() => item.OnItemCombine(play.Give(supply))));
+        if (item is GunItem)
+            moves.Add(() => WhileAiming(ShootAndReload));
+        if (item is WeaponItem)
+            moves.Add(() => WhileAiming(Attack));
         Action[] interruptions =
         [
             hands.DeselectCurrent,
@@ -49,7 +53,7 @@ public class EquipCycleTests
             {
                 move();
                 play.Frames(frames);
-                wasOver = hands.CanSwitch;
+                wasOver = hands.CanSwitch && !IsActing();
                 interrupt();
                 Settle();
                 hands.DeselectCurrent();
@@ -67,12 +71,43 @@ public class EquipCycleTests
             play.Set(Controls.ADS, false);
         }
 
+        void Attack()
+        {
+            LoadTheGun();
+            play.Set(Controls.ADS, item is GunItem).Until(() => !IsActing()).Seconds(1);
+            play.Set(Controls.FIRE, true).Frames().Set(Controls.FIRE, false).Expect(IsActing());
+        }
+
+        void ShootAndReload()
+        {
+            Attack();
+            play.Set(Controls.RELOAD, true)
+                .Frames()
+                .Set(Controls.RELOAD, false)
+                .Expect(item is GunItem { isReloading: true });
+        }
+
+        void LoadTheGun()
+        {
+            foreach (var stack in (Item[])[Items.Pistol, Items.PistolAmmo])
+                play.Inventory.SetItemQuantity(
+                    (play.Inventory.GetInventoryItem(stack.GUID) ?? play.Give(stack)).ItemGuid,
+                    5
+                );
+        }
+
+        bool IsActing() =>
+            item is WeaponItem && item.IsEquipped() && !item.Animator.CurrentState().Name.EndsWith("Idle");
+
         void Settle()
         {
-            play.Until(() => hands.CanSwitch, within: 3).Frames(12);
+            play.Until(() => hands.CanSwitch && !IsActing(), within: 3).Frames(12);
             Assert.All(hands.PlayerItems, each => Assert.Equal(each == hands.CurrentItem, each.IsEquipped()));
             Assert.Equal(fieldOfView, play.Player.MainVirtualCamera.FieldOfView, 0.05f);
             Assert.False(play.Hub.BackgroundFade.Background.Enabled);
+            Assert.False(
+                item is GunItem { isReloading: true } or GunItem { bulletAndMuzzleFlash.MuzzleFlash.ActiveSelf: true }
+            );
             if (hands.CurrentItem is null)
             {
                 Assert.Empty(play.Player.Entity.AllBelow<EffectVolume>());
