@@ -5,11 +5,13 @@ namespace Quillnox.Playtest;
 /// <summary>Measures what a frame costs while a number of props are tumbling about.</summary>
 public static class PropBench
 {
-    private const int Frames = 1200;
-    private const int PropsInARow = 10;
-    private const float Spacing = 0.8f;
+    private const int Seconds = 20;
+    private const int FramesASecond = 60;
 
-    /// <summary>Milliseconds, on average. The props are as crowded whatever their number.</summary>
+    /// <summary>Props come in heaps of this many, well apart, so that they are as crowded whatever their number.</summary>
+    private const int Heap = 20;
+
+    /// <summary>Milliseconds, on average over the median second.</summary>
     public static double FrameTime(int count)
     {
         var scene = Level.Define("Props", Vector3.Back * 5, yaw: 0, level => Strew(level.Root, count));
@@ -18,8 +20,8 @@ public static class PropBench
         var props = play.UntilPlaying(scene.Name).Find("Clutter").AllBelow<Body>();
         var chance = new Rng(count);
 
-        double spent = 0;
-        for (int frame = 0; frame < Frames; frame++)
+        var spent = new double[Seconds];
+        for (int frame = 0; frame < Seconds * FramesASecond; frame++)
         {
             foreach (var prop in props.Where(prop => prop.Velocity.Length() < 0.05f))
                 prop.AddForceAt(
@@ -30,9 +32,9 @@ public static class PropBench
             play.Expect(!props.Exists(prop => prop.IsSleeping), "every prop to be awake");
             long start = Stopwatch.GetTimestamp();
             play.Frames();
-            spent += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            spent[frame / FramesASecond] += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        return spent / Frames;
+        return spent.Order().ElementAt(Seconds / 2) / FramesASecond;
     }
 
     private static void Strew(Entity root, int count)
@@ -42,7 +44,7 @@ public static class PropBench
         for (int i = 0; i < count; i++)
         {
             var prop = i % 2 == 0 ? Throwables.Bottle($"Bottle {i}") : Throwables.Bucket($"Bucket {i}");
-            clutter.Put(prop, new Vector3(i % PropsInARow, 0, i / PropsInARow) * Spacing);
+            clutter.Put(prop, new Vector3(i % 4, 0, i % Heap / 4) * 0.8f + Vector3.Right * (i / Heap * 15 - 70));
         }
     }
 }

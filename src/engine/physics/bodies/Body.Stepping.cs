@@ -49,10 +49,10 @@ public sealed partial class Body
         var axes = FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
         if (rigid.AllowedMotion != axes)
             rigid.AllowedMotion = axes;
-        rigid.EnableCcd = Continuous;
         rigid.Velocity = velocity * Solver.Scale;
         rigid.AngularVelocity = angularVelocity;
         rigid.SetActivationState(true);
+        SweepIfFast();
     }
 
     /// <summary>Forces are applied here because the library's own would act a step late.</summary>
@@ -71,6 +71,7 @@ public sealed partial class Body
     {
         WasSimulated = true;
         StopAtScenery();
+        SweepIfFast();
         passStart = Actor!.WorldCenter;
     }
 
@@ -110,6 +111,10 @@ public sealed partial class Body
         Actor = null;
     }
 
+    /// <summary>A body that can't get half its thickness into anything in one pass is not worth sweeping.</summary>
+    private void SweepIfFast() =>
+        Actor!.Rigid.EnableCcd = Continuous && Actor.Velocity.Length() * Solver.PassSeconds > innerRadius;
+
     /// <summary>Starts afresh from where the transform is.</summary>
     private void Restart()
     {
@@ -129,7 +134,8 @@ public sealed partial class Body
     private void StopAtScenery()
     {
         var way = Actor!.WorldCenter - passStart;
-        if (way.Normalized == Vector3.Zero || Actor.Rigid.Shapes is not [SolverShape { Collider: var own }, ..])
+        float harmless = Actor.Rigid.Contacts.Count > 0 ? 1e-5f : innerRadius / 4;
+        if (way.Length() <= harmless || Actor.Rigid.Shapes is not [SolverShape { Collider: var own }, ..])
             return;
 
         var (ray, reach, wall) = (new Ray(passStart, way), way.Length() + innerRadius / 4, default(RayHit));

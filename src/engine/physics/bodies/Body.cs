@@ -56,8 +56,8 @@ public sealed partial class Body : Component
     public bool Interpolate { get; set; } = true;
 
     /// <summary>
-    /// Sweeps the whole shape along its path, which is dear and deadens bounces. Without it, a body's centre still
-    /// never passes through scenery.
+    /// Sweeps the whole shape along its path while it is fast, which is dear and deadens bounces. Without it, a body's
+    /// centre still never passes through scenery.
     /// </summary>
     public bool Continuous
     {

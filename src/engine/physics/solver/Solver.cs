@@ -12,6 +12,8 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     /// <summary>Solver units in a metre. The library's tolerances are fixed, and at 1 a key would sink through a table.</summary>
     public const float Scale = 10;
 
+    public const float PassSeconds = Clock.PhysicsDelta / Passes;
+
     private const int Passes = 2;
     private const int Substeps = 2;
 
@@ -65,7 +67,7 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
 
         for (int pass = 0; busy && pass < Passes; pass++)
         {
-            Space.Step(Clock.PhysicsDelta / Passes, multiThread: false);
+            Space.Step(PassSeconds, multiThread: false);
             foreach (var body in physics.Bodies)
                 if (body is { IsKinematic: false, Actor.Rigid.IsActive: true })
                     awake.Add(body);
