@@ -71,7 +71,11 @@ public sealed partial class Ui
         }
 
         foreach (var canvas in screenCanvases)
+        {
+            // Until a new row has been laid out its controls lie on one another, and would seem covered.
+            canvas.Refresh();
             CollectReachable(canvas.Entity, locked: false);
+        }
         var next = NextFocus();
         if (next is not null && (next != focus || focusWasGiven))
             Reveal(next);

@@ -18,6 +18,7 @@ public static class PlacedVerb
         typeof(CanvasGroupFader),
         typeof(CoroutineRunner),
         typeof(ExaminePutter),
+        typeof(FloatingIcon),
         typeof(BoxColliderManager),
     ];
 

@@ -45,6 +45,15 @@ public sealed class RewardTests : IDisposable
         Assert.Equal((coins, stamina), (Rewards.Coins, Rewards.Stamina));
     }
 
+    [Fact]
+    public void Keys_alone_sign_in_and_agree_to_the_policy()
+    {
+        Open().Press(Key.Enter).Press(Key.Enter);
+        Assert.Equal(5, Rewards.Coins);
+
+        play.Relaunch("Policy").Frames(3).Press(Key.Enter).UntilMainMenu();
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(144)]
@@ -88,13 +97,16 @@ public sealed class RewardTests : IDisposable
     public void A_second_visit_keeps_one_set_of_rewards_whose_labels_fit_in_the_present_language(int language)
     {
         Open().Choose("关闭", "menu.main_menu").UntilMainMenu();
-        GameLocalization.Instance.ChangeLanguage(language);
+        if (language == Texts.Chinese)
+            play.Choose("menu.options", GameOptions.Language, "menu.apply")
+                .Until(() => play.Shows("语言"))
+                .Choose("menu.back");
         play.Choose("menu.bonus").Frames(3);
         Assert.Single(play.World.Scenes.All<AdMore>(includeInactive: true));
         Assert.False(Rewards.签到.IsActive);
 
         Check("home.sign_in", "Day 1", "单倍领取");
-        Assert.True(play.Shows(Widgets.Localized("home.sign_in.text")));
+        Assert.True(play.Shows(language == Texts.Chinese ? "第1天" : "Day 1"));
         Check(
             "关闭",
             "home.wheel",
