@@ -30,6 +30,9 @@ public static partial class Glyphs
             (InputControl.Wheel.DevicePath, Wheel()),
             (InputControl.LeftStick.DevicePath, Stick("L")),
             (InputControl.RightStick.DevicePath, Stick("R")),
+            .. TouchControls.Icons.Select(each =>
+                (InputSpritesAsset.OnScreenKey(each.Action), OnScreen(each.Action, each.Icon))
+            ),
         ];
         return new()
         {
@@ -43,6 +46,16 @@ public static partial class Glyphs
             ],
         };
     }
+
+    private static Sprite OnScreen(string action, string icon) =>
+        Round(
+            $"Touch {action}",
+            canvas =>
+            {
+                canvas.Scale(0.58f, 0.58f, 24, 24);
+                canvas.StrokePath(icon, Bone, 4.5f);
+            }
+        );
 
     private static Sprite Glyph(string name, Action<SKCanvas> drawing, float width = Height) =>
         Sprite.Draw($"Glyph {name}", width, Height, drawing);

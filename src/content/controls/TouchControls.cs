@@ -5,6 +5,9 @@ namespace Quillnox.Content;
 /// <summary>The on-screen stick, look pad and buttons of a level. They lie under every other screen.</summary>
 public static class TouchControls
 {
+    private const string StickIcon = "M24 16a8 8 0 1 0 .01 0ZM19 7l5-5 5 5M19 41l5 5 5-5M7 19l-5 5 5 5M41 19l5 5-5 5";
+    private const string DragIcon = "M24 19a5 5 0 1 0 .01 0ZM11 16l-8 8 8 8M37 16l8 8-8 8";
+
     private static readonly SKColor Line = new(0xD8E9E4D8);
     private static readonly SKColor Shade = new(0x70101216);
 
@@ -23,72 +26,74 @@ public static class TouchControls
     );
 
     /// <summary>Icons are line drawings on a grid of 48.</summary>
-    private static readonly (string Action, Align Corner, Vector2 Offset, float Size, Sprite Icon)[] Buttons =
+    private static readonly (
+        string Action,
+        Align Corner,
+        Vector2 Offset,
+        float Size,
+        string Name,
+        string Icon
+    )[] Buttons =
     [
         (
             Controls.USE,
             Align.BottomRight,
             new(-250, 250),
             170,
-            Dial(
-                "Use",
-                "M17 28V11a3 3 0 0 1 6 0V22M23 9a3 3 0 0 1 6 0V22M29 11a3 3 0 0 1 6 0V23M35 17a3 3 0 0 1 6 0V30Q41 43 28 43Q20 43 16 37L8 26Q11 21 17 28"
-            )
+            "Use",
+            "M17 28V11a3 3 0 0 1 6 0V22M23 9a3 3 0 0 1 6 0V22M29 11a3 3 0 0 1 6 0V23M35 17a3 3 0 0 1 6 0V30Q41 43 28 43Q20 43 16 37L8 26Q11 21 17 28"
         ),
         (
             Controls.FIRE,
             Align.BottomRight,
             new(-70, 380),
             150,
-            Dial("Fire", "M24 10a14 14 0 1 0 .01 0ZM24 3V15M24 33V45M3 24H15M33 24H45")
+            "Fire",
+            "M24 10a14 14 0 1 0 .01 0ZM24 3V15M24 33V45M3 24H15M33 24H45"
         ),
-        (Controls.JUMP, Align.BottomRight, new(-80, 210), 120, Dial("Jump", "M24 33V7M13 18L24 7 35 18M10 42H38")),
-        (
-            Controls.CROUCH,
-            Align.BottomRight,
-            new(-440, 160),
-            110,
-            Dial("Crouch", "M24 7V33M13 22L24 33 35 22M10 42H38")
-        ),
-        (
-            Controls.EXAMINE,
-            Align.BottomRight,
-            new(-440, 330),
-            110,
-            Dial("Examine", "M20 7a13 13 0 1 0 .01 0ZM30 30L42 42")
-        ),
+        (Controls.JUMP, Align.BottomRight, new(-80, 210), 120, "Jump", "M24 33V7M13 18L24 7 35 18M10 42H38"),
+        (Controls.CROUCH, Align.BottomRight, new(-440, 160), 110, "Crouch", "M24 7V33M13 22L24 33 35 22M10 42H38"),
+        (Controls.EXAMINE, Align.BottomRight, new(-440, 330), 110, "Examine", "M20 7a13 13 0 1 0 .01 0ZM30 30L42 42"),
         (
             Controls.ADS,
             Align.BottomRight,
             new(-270, 460),
             110,
-            Dial("Aim", "M3 24Q24 2 45 24Q24 46 3 24ZM24 18a6 6 0 1 0 .01 0Z")
+            "Aim",
+            "M3 24Q24 2 45 24Q24 46 3 24ZM24 18a6 6 0 1 0 .01 0Z"
         ),
-        (Controls.RELOAD, Align.BottomRight, new(-80, 570), 100, Dial("Reload", "M39 17A16 16 0 1 0 40 28M41 6V17H30")),
+        (Controls.RELOAD, Align.BottomRight, new(-80, 570), 100, "Reload", "M39 17A16 16 0 1 0 40 28M41 6V17H30"),
         (
             Controls.FLASHLIGHT,
             Align.BottomRight,
             new(-220, 610),
             100,
-            Dial("Light", "M4 20H20L28 14V34L20 28H4ZM35 24H45M35 16L43 11M35 32L43 37")
+            "Light",
+            "M4 20H20L28 14V34L20 28H4ZM35 24H45M35 16L43 11M35 32L43 37"
         ),
-        (Controls.SPRINT, Align.BottomLeft, new(110, 540), 110, Dial("Sprint", "M11 24L24 11 37 24M11 38L24 25 37 38")),
-        (Controls.PAUSE, Align.TopRight, new(-40, -40), 90, Dial("Pause", "M17 10V38M31 10V38")),
+        (Controls.SPRINT, Align.BottomLeft, new(110, 540), 110, "Sprint", "M11 24L24 11 37 24M11 38L24 25 37 38"),
+        (Controls.PAUSE, Align.TopRight, new(-40, -40), 90, "Pause", "M17 10V38M31 10V38"),
         (
             Controls.INVENTORY,
             Align.TopRight,
             new(-150, -40),
             90,
-            Dial("Bag", "M7 16H41V41H7ZM17 16V8H31V16M7 27H41M24 24V31")
+            "Bag",
+            "M7 16H41V41H7ZM17 16V8H31V16M7 27H41M24 24V31"
         ),
-        (
-            Controls.ITEM_UNEQUIP,
-            Align.TopRight,
-            new(-260, -40),
-            90,
-            Dial("Put away", "M6 20H26L36 13V35L26 28H6ZM8 42L40 6")
-        ),
+        (Controls.ITEM_UNEQUIP, Align.TopRight, new(-260, -40), 90, "Put away", "M6 20H26L36 13V35L26 28H6ZM8 42L40 6"),
     ];
+
+    /// <summary>The drawing that stands for each action in a hint.</summary>
+    public static IEnumerable<(string Action, string Icon)> Icons =>
+        [
+            .. Buttons.Select(button => (button.Action, button.Icon)),
+            (Controls.MOVEMENT, StickIcon),
+            (Controls.AXIS_ARROWS, StickIcon),
+            (Controls.LEFT_BUTTON, "M24 19a5 5 0 1 0 .01 0ZM24 8a16 16 0 1 0 .01 0Z"),
+            (Controls.LOOK, DragIcon),
+            (Controls.POINTER_DELTA, DragIcon),
+        ];
 
     /// <summary>Shows itself only in touch mode.</summary>
     public static Entity Build()
@@ -106,11 +111,11 @@ public static class TouchControls
         knob.Entity.Add(new Image { Sprite = Disc, Color = Color.Hex(0xE9E4D8, 0.55f) });
         stick.Add(new OnScreenStick { ActionNames = [Controls.MOVEMENT, Controls.AXIS_ARROWS], Knob = knob });
 
-        foreach (var (action, corner, offset, size, icon) in Buttons)
+        foreach (var (action, corner, offset, size, name, icon) in Buttons)
         {
-            var button = root.Child(icon.Name)
+            var button = root.Child(name)
                 .With(UiRect.At(corner, offset, new(size)))
-                .With(new Image { Sprite = icon });
+                .With(new Image { Sprite = Dial(name, icon) });
             var mark = button
                 .Child("Held")
                 .With(UiRect.Stretched())

@@ -4,7 +4,7 @@ using Code = Raylib_cs.MouseButton;
 namespace Quillnox.Desktop;
 
 /// <summary>Reads the window's mouse, and holds or hides the pointer as the game asks while the window has the focus.</summary>
-internal sealed class MouseReader(World world)
+internal sealed class MouseReader
 {
     /// <summary>Taking or freeing the pointer moves it, and that move may be reported a frame late.</summary>
     private const int SettlingFrames = 2;
@@ -12,7 +12,8 @@ internal sealed class MouseReader(World world)
     /// <summary>The window's code for each of the engine's buttons, in their order.</summary>
     private static readonly Code[] Codes = [Code.Left, Code.Right, Code.Middle, Code.Side, Code.Extra];
 
-    private readonly Mouse mouse = world.Input.Mouse;
+    private readonly World world;
+    private readonly Mouse mouse;
     private Vector2 last;
     private int settling;
     private bool isCaptured;
@@ -20,6 +21,12 @@ internal sealed class MouseReader(World world)
 
     /// <summary>A freed pointer is reported in the wrong place until it next moves, so that move is no motion.</summary>
     private bool isTracked;
+
+    public MouseReader(World world)
+    {
+        (this.world, mouse) = (world, world.Input.Mouse);
+        MouseClicks.Forward(mouse);
+    }
 
     public void Feed()
     {

@@ -1,13 +1,10 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace Quillnox.Desktop;
 
 /// <summary>The OpenGL calls that the game makes, as raylib loaded them. Usable once a window is open.</summary>
 internal static unsafe partial class Gl
 {
-    private static readonly nint Library = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
-
     // csharpier-ignore-start
     public static readonly delegate* unmanaged<int, void> ActiveTexture =
         (delegate* unmanaged<int, void>)Find("ActiveTexture");
@@ -141,5 +138,5 @@ internal static unsafe partial class Gl
     /// <summary>Frees one object with a call of the Delete family.</summary>
     public static void Free(delegate* unmanaged<int, uint*, void> delete, uint id) => delete(1, &id);
 
-    private static void* Find(string name) => *(void**)NativeLibrary.GetExport(Library, $"glad_gl{name}");
+    private static void* Find(string name) => *(void**)NativeLibrary.GetExport(RaylibSymbols.Library, $"glad_gl{name}");
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quillnox.Desktop;
 
 namespace Quillnox.Tests;
@@ -91,6 +92,24 @@ public sealed class WindowTests : IDisposable
         Panel(ground, new(-1, 0, 3), size: 1, tint: new(1, 0, 0, 0));
         Panel(ground, new(1, 0, 3), size: 1, tint: new(0, 1, 0, 0));
         Assert.Equal("red green", Seen(new(-1, 0, 3), new(1, 0, 3)));
+    }
+
+    [Fact]
+    public void AClickBetweenTwoFramesIsNotLost()
+    {
+        var devices = new DeviceReader(test.World);
+        test.Frames(2);
+        string ours = $"search --sync --all --pid {Environment.ProcessId} --name Quillnox";
+        using (var tool = Process.Start("xdotool", $"{ours} mousemove --window %1 100 100 click 1 sleep 0.2"))
+            tool.WaitForExit();
+
+        int presses = 0;
+        for (int frame = 0; frame < 10; frame++)
+        {
+            devices.Feed();
+            presses += test.Frames().World.Input.Mouse.WasPressed(MouseButton.Left) ? 1 : 0;
+        }
+        Assert.Equal((1, false), (presses, test.World.Input.Mouse.AnyHeld));
     }
 
     public void Dispose()

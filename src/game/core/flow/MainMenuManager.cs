@@ -47,7 +47,6 @@ public sealed class MainMenuManager : Component
         if (isStarting)
             return;
         isStarting = true;
-        SaveGameManager.BeginNewGame();
         StartRoutine(StartNewGame());
     }
 
@@ -73,6 +72,7 @@ public sealed class MainMenuManager : Component
             if (removal.Exception?.InnerException is { } error)
                 Log.Warning($"The old saves could not all be removed: {error.Message}");
         }
+        SaveGameManager.BeginNewGame();
         SaveGameManager.LoadSceneName = NewGameSceneName;
         World.Scenes.Load(SaveGameManager.LMS);
     }

@@ -149,7 +149,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The pause key is also the way back from whatever is open.</summary>
-    private void AnswerPauseKey()
+    private void OnPause()
     {
         if (World.Ui.TookCancel)
             return;
@@ -158,6 +158,8 @@ public sealed partial class GameManager
         else
             PauseNew();
     }
+
+    private void OnInventory() => ShowInventoryPanel(!IsInventoryShown);
 
     private void HoldPlayerBehindMenu(bool shown)
     {

@@ -51,8 +51,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void WhenCreated()
     {
-        InputManager.Performed(Controls.PAUSE, AnswerPauseKey);
-        InputManager.Performed(Controls.INVENTORY, _ => ShowInventoryPanel(!IsInventoryShown));
+        InputManager.Performed(Controls.PAUSE, OnPause);
+        InputManager.Performed(Controls.INVENTORY, OnInventory);
         Entity.Get<SaveGameManager>().OnSaveFailed += () => ShowHintMessage(SaveFailedText, SaveFailedSeconds);
         SaveFailedText.SubscribeGloc();
 

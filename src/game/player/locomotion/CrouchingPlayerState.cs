@@ -32,12 +32,5 @@ public sealed class CrouchingPlayerState(PlayerStateMachine machine, IMovementFa
         && !HasObstacleAbove()
         && HasStamina;
 
-    private bool HasObstacleAbove() =>
-        machine.World.Physics.SphereCast(
-            new Ray(FeetPosition, Vector3.Up),
-            controller.Radius,
-            out _,
-            machine.StandingState.ControllerHeight + 0.1f,
-            machine.SurfaceMask
-        );
+    private bool HasObstacleAbove() => machine.HasObstacleWithin(machine.StandingState.ControllerHeight + 0.1f);
 }

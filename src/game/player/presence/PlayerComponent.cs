@@ -10,6 +10,7 @@ public abstract class PlayerComponent : Component
     public CharacterController PlayerCollider => PlayerManager.PlayerCollider;
     public PlayerStateMachine PlayerStateMachine => PlayerManager.PlayerStateMachine;
     public LookController LookController => PlayerManager.LookController;
+    public ExamineController ExamineController => PlayerManager.ExamineController;
     public Camera MainCamera => PlayerManager.MainCamera;
     public VirtualCamera VirtualCamera => PlayerManager.MainVirtualCamera;
 

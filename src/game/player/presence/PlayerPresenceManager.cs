@@ -39,23 +39,11 @@ public sealed partial class PlayerPresenceManager : Singleton<PlayerPresenceMana
     public List<T> Components<T>()
         where T : class => Player.AllBelow<T>(includeInactive: true);
 
-    public void FreezePlayer(bool freeze, bool showCursor = false)
-    {
-        // Whatever ends after the player's death (an examination, a puzzle) must not set the corpse loose.
-        if (PlayerManager.PlayerHealth.IsDead)
-            return;
-        GameTools.ShowCursor(!showCursor, showCursor);
-        foreach (var component in playerComponents)
-            component.SetEnabled(!freeze);
-    }
+    public void FreezePlayer(bool freeze, bool showCursor = false) => Freeze(freeze, showCursor, [.. playerComponents]);
 
-    public void FreezeMovement(bool freeze) => StateMachine.SetEnabled(!freeze);
+    public void FreezeMovement(bool freeze) => Freeze(freeze, showCursor: null, StateMachine);
 
-    public void FreezeLook(bool freeze, bool showCursor = false)
-    {
-        GameTools.ShowCursor(!showCursor, showCursor);
-        LookController.SetEnabled(!freeze);
-    }
+    public void FreezeLook(bool freeze, bool showCursor = false) => Freeze(freeze, showCursor, LookController);
 
     /// <summary>Uncovers the screen, unless that has been done, and hands the player the controls.</summary>
     public void UnlockPlayer()
@@ -85,6 +73,7 @@ public sealed partial class PlayerPresenceManager : Singleton<PlayerPresenceMana
     {
         Teleport(position);
         LookController.LookRotation = rotation;
+        StateMachine.DuckUnderObstacle();
     }
 
     /// <summary>Like <see cref="SetPlayerTransform"/>, by the shortest turn.</summary>
@@ -118,6 +107,17 @@ public sealed partial class PlayerPresenceManager : Singleton<PlayerPresenceMana
             if (GameStateIsLoaded || PlayerUnlockType == UnlockType.Automatically)
                 UnlockPlayer();
         };
+    }
+
+    private void Freeze(bool freeze, bool? showCursor, params ReadOnlySpan<PlayerComponent> components)
+    {
+        // Whatever ends after the player's death (an examination, a puzzle) must not set the corpse loose.
+        if (PlayerManager.PlayerHealth.IsDead)
+            return;
+        if (showCursor is { } shown)
+            GameTools.ShowCursor(!shown, shown);
+        foreach (var component in components)
+            component.SetEnabled(!freeze);
     }
 
     private IEnumerator Unlock()

@@ -60,6 +60,28 @@ public sealed partial class PlayerStateMachine
 
     public void ToStandingPose() => PlayerManager.CameraHolder.LocalPosition = SetControllerState(StandingState);
 
+    /// <summary>Whether a ball as wide as the capsule meets anything on rising so far from the feet.</summary>
+    public bool HasObstacleWithin(float rise) =>
+        World.Physics.SphereCast(
+            new Ray(ControllerFeet, Vector3.Up),
+            Controller.Radius,
+            out _,
+            rise,
+            SurfaceMask,
+            triggers: false
+        );
+
+    /// <summary>Crouches at once, frozen or not, where there is no room to stand. A saved game holds no posture.</summary>
+    public void DuckUnderObstacle()
+    {
+        if (
+            playerStates.Find(CROUCH_STATE) is { } crouch
+            && HasObstacleWithin(StandingState.ControllerHeight - Controller.Radius)
+            && playerStates.ChangeTo(crouch)
+        )
+            PlayerManager.CameraHolder.LocalPosition = SetControllerState(CrouchingState);
+    }
+
     /// <summary>In the air, walls and ceilings turn the motion aside.</summary>
     protected override void WhenControllerHits(in ControllerHit hit)
     {

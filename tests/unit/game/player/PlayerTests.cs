@@ -55,7 +55,27 @@ public class PlayerTests
         );
         play.Holding(Controls.CROUCH, () => play.Frames(3).WalkStraight(new Vector3(0, 0, 2))).Seconds(1);
         Assert.Equal("Crouch", play.State);
+        play.SaveAndLoad().Seconds(1);
+        Assert.Equal("Crouch", play.State);
+        Near.Equal(new(0, 0, 2), play.Position, 0.4f);
         play.WalkStraight(new Vector3(0, 0, 4));
+        Assert.Equal("Idle", play.State);
+    }
+
+    [Fact]
+    public void OnlyAKnownEnabledStateIsEnteredAndAFrozenPlayerOnlyGoesIdle()
+    {
+        using var play = Play.In(_ => { });
+        var machine = play.Player.PlayerStateMachine;
+        var error = Assert.Throws<MissingReferenceException>(() => machine.ChangeState("Fly"));
+        Assert.Equal("Could not find a state with key 'Fly'", error.Message);
+
+        machine.SetStateEnabled("Run", false);
+        play.Steer(Vector2.UnitY).Frames(4).Set(Controls.SPRINT, true).Seconds(0.5f);
+        Assert.Equal("Walk", play.State);
+
+        play.Hub.FreezePlayer(true);
+        play.Set(Controls.CROUCH, true).Seconds(0.5f);
         Assert.Equal("Idle", play.State);
     }
 
@@ -95,6 +115,7 @@ public class PlayerTests
         play.Player.PlayerHealth.OnApplyDamage(130);
         play.Player.PlayerHealth.OnApplyHeal(50);
         play.Hub.FreezePlayer(false);
+        play.Hub.PlayerPresence.FreezeLook(false);
         play.Seconds(2).Press(Controls.PAUSE);
 
         Assert.Equal(("Death", 0), (play.State, play.Player.PlayerHealth.Health));

@@ -10,8 +10,6 @@ public sealed class InputSpritesAsset
     /// <summary>As a mapped key, makes its glyph the one for every path that has none of its own.</summary>
     public const string Fallback = "invalid";
 
-    private Dictionary<string, GlyphKeysPair>? pairsByPath;
-
     public IReadOnlyList<Sprite> SpriteAsset { get; init; } = [];
     public IReadOnlyList<GlyphKeysPair> GlyphMap { get; init; } = [];
 
@@ -30,6 +28,15 @@ public sealed class InputSpritesAsset
             .Select(control => control.DevicePath),
     ];
 
+    private Dictionary<string, GlyphKeysPair> PairsByPath => field ??= IndexPairs();
+
+    /// <summary>The mapped key for the control that works an action on a touch screen.</summary>
+    public static string OnScreenKey(string actionName) => "/Touchscreen/" + actionName;
+
+    /// <summary>The path of that control's glyph; none when it has no glyph.</summary>
+    public string? OnScreenPathOf(string actionName) =>
+        ToBindingPath(OnScreenKey(actionName)) is var path && PairsByPath.ContainsKey(path) ? path : null;
+
     public InputGlyph GetInputGlyph(string bindingPath) =>
         PairFor(bindingPath) is { } pair
             ? new(string.Format(CultureInfo.InvariantCulture, FORMAT, pair.Glyph), SpriteAsset[pair.Glyph], pair.Scale)
@@ -40,7 +47,7 @@ public sealed class InputSpritesAsset
     public Sprite? GetGlyphSprite(string bindingPath) => GetInputGlyph(bindingPath).GlyphSprite;
 
     private GlyphKeysPair? PairFor(string bindingPath) =>
-        (pairsByPath ??= IndexPairs()).GetValueOrDefault(bindingPath)
+        PairsByPath.GetValueOrDefault(bindingPath)
         ?? GlyphMap.LastOrDefault(pair => pair.MappedKeys.Contains(Fallback));
 
     private Dictionary<string, GlyphKeysPair> IndexPairs()

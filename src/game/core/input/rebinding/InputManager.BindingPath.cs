@@ -46,7 +46,7 @@ public sealed partial class InputManager
 
         /// <summary>Looks <see cref="inputGlyph"/> up again.</summary>
         public void GetGlyphPath() =>
-            inputGlyph = owner.inputSpritesAsset.GetInputGlyph(GamepadPath() ?? EffectivePath);
+            inputGlyph = owner.inputSpritesAsset.GetInputGlyph(GamepadPath() ?? TouchPath() ?? EffectivePath);
 
         /// <summary>Fills {0} with the glyph's tag.</summary>
         public string Format(string format) =>
@@ -59,6 +59,12 @@ public sealed partial class InputManager
             if (inputGlyph != before)
                 observer.OnNext(Unit.Default);
         }
+
+        /// <summary>A player at a touch screen is shown the action's on-screen control, where it has one.</summary>
+        private string? TouchPath() =>
+            owner.World.Settings.TouchMode && !owner.showsGamepadGlyphs
+                ? owner.inputSpritesAsset.OnScreenPathOf(action.Name)
+                : null;
 
         /// <summary>A player who holds a gamepad is shown the action's control on it, whichever binding a hint names.</summary>
         private string? GamepadPath()

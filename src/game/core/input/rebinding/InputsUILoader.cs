@@ -49,11 +49,8 @@ public sealed class InputsUILoader : Component
     protected override void WhenCreated()
     {
         RebindText.SubscribeGloc(text => rebindText = text);
-        NoneText.SubscribeGloc(text =>
-        {
-            noneText = text;
-            bindingFields.ForEach(ShowControl);
-        });
+        NoneText.SubscribeGloc(text => noneText = text);
+        ControlNames.Observe(() => bindingFields.ForEach(ShowControl));
 
         var input = InputManager.Instance;
         disposables.Add(input.OnInputsInit.Subscribe(_ => BuildList(input)));
@@ -92,7 +89,7 @@ public sealed class InputsUILoader : Component
 
     private void ShowControl(BindingField field) =>
         field.BindingControl.Text =
-            shownPaths[field] == InputManager.NULL ? noneText : InputControl.DisplayNameOf(shownPaths[field]);
+            shownPaths[field] == InputManager.NULL ? noneText : ControlNames.Of(shownPaths[field]);
 
     private void StartRebind(BindingField field, InputManager.ActionMap.Action.Binding binding)
     {

@@ -7,7 +7,7 @@ public sealed class OptionsInput : Component
 {
     private readonly CompositeDisposable disposables = [];
     private bool isRebinding;
-    private string prevName = "";
+    private string shownPath = "";
 
     public required InputReference InputReference { get; init; }
     public required Button Binding { get; init; }
@@ -17,7 +17,6 @@ public sealed class OptionsInput : Component
 
     public void StartRebind()
     {
-        prevName = InputText.Text;
         Binding.Interactable = false;
         InputManager.StartRebindOperation(InputReference.ActionName, InputReference.BindingIndex);
         InputText.Text = RebindText;
@@ -31,21 +30,25 @@ public sealed class OptionsInput : Component
         disposables.Add(input.OnRebindEnd.Subscribe(EndRebind));
         RebindText.SubscribeGloc();
         NoneText.SubscribeGloc();
+        ControlNames.Observe(() => Show(shownPath));
     }
 
     protected override void WhenStarted() =>
         InputManagerE.ObserveBindingPath(
             InputReference.ActionName,
             InputReference.BindingIndex,
-            (_, path) => InputText.Text = path == InputManager.NULL ? NoneText.Value : InputControl.DisplayNameOf(path)
+            (_, path) => Show(path)
         );
 
     protected override void WhenDestroyed() => disposables.Dispose();
 
+    private void Show(string path) =>
+        (shownPath, InputText.Text) = (path, path == InputManager.NULL ? NoneText.Value : ControlNames.Of(path));
+
     private void EndRebind(bool completed)
     {
         if (isRebinding && !completed)
-            InputText.Text = prevName;
+            Show(shownPath);
         Binding.Interactable = true;
         if (isRebinding)
             Binding.Focus();

@@ -133,7 +133,6 @@ public sealed class SavesUILoader : Component
     {
         if (isLoading || wanted is not { } save)
             return;
-        SaveGameManager.SetLoadGameState(save.Scene, save.Foldername);
         (selected, isLoading) = (null, true);
         StartRoutine(Leave());
 
@@ -141,6 +140,8 @@ public sealed class SavesUILoader : Component
         {
             if (BackgroundFader is not null)
                 yield return BackgroundFader.StartBackgroundFade(false, 0, FadeSpeed);
+            // Only now, for keys still reach the menu's other buttons during the fade.
+            SaveGameManager.SetLoadGameState(save.Scene, save.Foldername);
             World.Scenes.Load(SaveGameManager.LMS);
         }
     }

@@ -24,6 +24,13 @@ public sealed class RebindingTests : ServicesFixture
     }
 
     [Fact]
+    public void KeysAreNamedInThePlayersLanguage()
+    {
+        GameLocalization.Instance.ChangeLanguage(Texts.Chinese);
+        Assert.Equal(["空格", "鼠标左键", "E"], new[] { Controls.JUMP, Controls.FIRE, Controls.USE }.Select(Shown));
+    }
+
+    [Fact]
     public void TheLastOfTwoPreparedClaimsWinsAndKeysCanBeSwapped()
     {
         Rebind(Controls.JUMP, Key.P);

@@ -28,6 +28,20 @@ public sealed class TouchControlsTests() : ServicesFixture(touch: true)
         Assert.False(InputManager.ReadButton(Controls.USE) || InputManager.ReadButton(Controls.SPRINT));
     }
 
+    [Fact]
+    public void HintsShowTheOnScreenControlUntilAGamepadIsUsed()
+    {
+        Assert.Equal(
+            ("Glyph Touch input.action.use", "Glyph Z"),
+            (GlyphOf(Controls.USE, 0), GlyphOf(Controls.LEAN, 1))
+        );
+        Tap(GamepadButton.South);
+        Assert.Equal("Glyph Button X", GlyphOf(Controls.USE, 0));
+
+        static string GlyphOf(string action, int binding) =>
+            InputManager.GetBindingPath(action, binding)!.inputGlyph.GlyphSprite!.Name;
+    }
+
     protected override void Build(Entity root)
     {
         base.Build(root);

@@ -55,6 +55,23 @@ public sealed class SavesMenuTests : IDisposable
         Assert.Equal("{ broken", File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Of_two_buttons_pressed_within_one_fade_the_first_holds(bool continueFirst)
+    {
+        SaveAt(3);
+        var menu = OpenMainMenu().Find<MainMenuManager>();
+        menu.NewGameSceneName = "Room";
+        Action[] presses = [play.Find<SavesUILoader>().LoadLastSave, menu.NewGame];
+        foreach (var press in continueFirst ? presses : presses.Reverse())
+        {
+            press();
+            play.Frames(2);
+        }
+        Assert.Equal(continueFirst ? 3 : 0, play.UntilPlaying("Room").Position.X, 0.01f);
+    }
+
     [Fact]
     public void Data_is_erased_only_after_a_yes()
     {

@@ -137,6 +137,36 @@ public class LoadTests
         Assert.Equal(Vector3.Zero, play.Find("Crate").Transform.Position);
     }
 
+    [Theory]
+    [InlineData(LevelInteract.LevelTypeEnum.NextLevel, 1)]
+    [InlineData(LevelInteract.LevelTypeEnum.PlayerData, 0)]
+    public void AnExitToAFreshLevelCarriesOnlyThePlayer(LevelInteract.LevelTypeEnum kind, int savesWritten)
+    {
+        using var play = TwoRooms();
+        play.Player.PlayerHealth.OnApplyDamage(30);
+        play.Find<LevelInteract>().LevelType = kind;
+        Leave(play);
+        Assert.Equal((70, false), (play.Player.PlayerHealth.Health, play.Find<Placed>().ExpectedALoad));
+        Assert.Equal(savesWritten, Directory.GetDirectories(SaveGameManager.SavedGamePath).Length);
+    }
+
+    [Fact]
+    public void AManualLoadingScreenWaitsForItsConfirmation()
+    {
+        using var play = TwoRooms();
+        play.Hub.LoadNextLevel("Lower");
+        var loading = play.Until(() => play.Scene == SaveGameManager.LMS).Find<LevelManager>();
+        loading.SwitchManually = true;
+        var (progress, isReady) = (0f, false);
+        loading.OnProgressUpdate += value => progress = value;
+        loading.OnLoadingDone += () => isReady = true;
+
+        play.Until(() => isReady).Seconds(3);
+        Assert.Equal((SaveGameManager.LMS, 1f), (play.Scene, progress));
+        loading.isoktrue();
+        play.UntilPlaying("Lower");
+    }
+
     [Fact]
     public void TwoSaveablesWithOneTokenRefuseToBuild() =>
         Assert.Throws<InvalidOperationException>(
