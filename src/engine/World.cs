@@ -97,6 +97,7 @@ public sealed class World : IDisposable
         Routines.Resume(RoutinePhase.Frame);
 
         Animator.AdvanceAll(this);
+        Physics.SeatOnLifts();
 
         Lifecycle.Run(Hook.AfterFrame);
 

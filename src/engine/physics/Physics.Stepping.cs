@@ -26,6 +26,12 @@ public sealed partial class Physics
         posing.Clear();
     }
 
+    internal void SeatOnLifts()
+    {
+        foreach (var body in Bodies)
+            body.SeatOnLift(clock.PhysicsFraction);
+    }
+
     internal void Step()
     {
         Sync();

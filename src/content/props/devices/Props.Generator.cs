@@ -46,7 +46,7 @@ public static partial class Props
                 5,
                 smooth: 2
             )
-            .Rod(new(0.95f, 0.5f, -0.68f), new(0.95f, 1.3f, -0.68f), 0.016f, 5)
+            .Rod(new(0.95f, 0.5f, -0.68f), new(0.95f, 3, -0.68f), 0.016f, 5)
             .Collider(new(0, 0.5f, 0), new(1.1f, 1, 0.6f))
             .Build();
 

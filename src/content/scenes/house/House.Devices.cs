@@ -7,7 +7,7 @@ public sealed partial class House
     {
         var television = Screens.Television();
         var recorder = Recorders.For(television);
-        TelevisionTable.Holding(television.Entity, z: -0.02f, y: 0.71f).Holding(recorder.Entity);
+        TelevisionTable.Holding(television.Entity, z: -0.02f, y: 1.01f).Holding(recorder.Entity);
         foreach (var plug in TelevisionTable.AllBelow<Appliance>())
         {
             plug.OnNoPower += level.Hint("generator.no_power", 4);

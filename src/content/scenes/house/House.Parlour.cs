@@ -2,7 +2,7 @@ namespace Quillnox.Content;
 
 public sealed partial class House
 {
-    /// <summary>Faces the sofa; its top is at 0.55.</summary>
+    /// <summary>Faces the sofa; its top is at 0.85.</summary>
     public Entity TelevisionTable { get; private set; } = null!;
 
     /// <summary>Its top is at 0.8.</summary>
@@ -41,7 +41,7 @@ public sealed partial class House
         Parlour.Place(Props.SideTable, 1.05f, -1.8f).Holding(Props.Vase);
         Parlour.Place(Props.Armchair, 1.55f, 0.95f, yaw: -100);
 
-        TelevisionTable = Parlour.Stand(Wall.North, -0.6f, Props.Table(1.1f, 0.55f, 0.55f));
+        TelevisionTable = Parlour.Stand(Wall.North, -0.6f, Props.Table(1, 0.85f, 0.55f));
         RadioTable = Parlour.Stand(Wall.North, 1.5f, Props.ConsoleTable);
         Parlour.Mount(Wall.North, 1.5f, 1.8f, Props.Framed(Artwork.Crew, 0.7f));
         Parlour.Mount(Wall.East, 1.3f, 1.75f, Props.Framed(Artwork.Portrait, 0.6f, gilt: true));

@@ -19,6 +19,7 @@ public sealed partial class Works
         Building.Entity.Put(Elevator.Entity, new(0, TopFloor, -1.35f));
         foreach (var doorway in ElevatorDoors)
             lift.Serve(doorway);
+        Building.Entity.Put(Throwables.Bucket("Lift bucket"), new(-0.72f, TopFloor + 0.01f, -2.05f));
         Shaft.Place(Props.LiftGuides(Shaft.Size.Y), 0, 0);
         foreach (float height in (float[])[3.6f, 8.1f])
             Shaft.Mount(Wall.South, 0.6f, height, Props.Sign(Signs.DeepWater, 0.5f));

@@ -76,6 +76,9 @@ public sealed partial class Body
                 Quaternion.Mix(earlier.Rotation, latest.Rotation, fraction)
             );
 
+    private Actor? Across(Jitter2.Dynamics.Arbiter contact) =>
+        (contact.Body1 == Actor!.Rigid ? contact.Body2 : contact.Body1).Tag as Actor;
+
     private void Show()
     {
         Transform.SetPose(shown.Position, shown.Rotation);
@@ -114,7 +117,7 @@ public sealed partial class Body
         if (Vector3.Distance(Transform.Position, shown.Position) < Actor.LongestGlide)
             foreach (var arbiter in Actor!.Rigid.Contacts)
                 if (
-                    (arbiter.Body1 == Actor.Rigid ? arbiter.Body2 : arbiter.Body1).Tag is Actor other
+                    Across(arbiter) is { } other
                     && Transform.Parent is { } parent
                     && other.Transform.IsWithin(parent)
                     && other.Rigid.MotionType != Jitter2.Dynamics.MotionType.Dynamic

@@ -15,6 +15,7 @@ public sealed partial class StoryRoute
     {
         play.RideTo(Works.BottomFloor).Expect(MathF.Abs(play.Position.Y - Works.BottomFloor) < 0.1f);
         Checkpoint("Bottom landing");
+        play.Expect(MathF.Abs(play.Find("Lift bucket").Transform.Position.Y - Works.BottomFloor) < 0.1f);
     }
 
     private void StartTheGenerator()
@@ -32,11 +33,13 @@ public sealed partial class StoryRoute
 
     private void WatchTheTape()
     {
-        play.Use("Television power").Use("Recorder power").Use("Tape slot").Pick(Items.VideoTape).Seconds(0.4f);
-        Checkpoint("Tape going in");
-        play.Seconds(1.5f).Use("Recorder play").Until(() => play.Find<VideoPlayer>().Time > 7);
+        var set = play.Find("Television").Transform;
+        play.GoTo((set.Position + set.Forward * 1.2f) with { Y = House.GroundFloor });
+        play.Use("Television power").Use("Recorder power").Use("Tape slot").Pick(Items.VideoTape).Seconds(1.5f);
+        Checkpoint("Tape inserted");
+        play.Use("Recorder play").Until(() => play.Find<VideoPlayer>().Time > 7);
         play.Expect(play.Heard.Contains(play.Find<VideoPlayer>().Clip!.Name)).Use("Recorder play");
-        play.Expect(!play.Find<VideoPlayer>().IsPlaying).LookAt("Television");
+        play.Expect(!play.Find<VideoPlayer>().IsPlaying).LookAt("Television/Screen");
         Checkpoint("The study's code on the television");
 
         play.Use("Recorder play").Seconds(1).Use("Recorder forward").Seconds(6).Use("Recorder rewind");
@@ -66,6 +69,7 @@ public sealed partial class StoryRoute
 
     private void WatchTheMonitors()
     {
+        play.GoTo(new(3.9f, Works.MiddleFloor, 1.15f));
         play.Use("LOBBY monitor").Expect(!play.Find<CRTSimpleMonitor>("LOBBY monitor").IsPoweredOn);
         play.Use("LOBBY monitor").LookAt("CULVERT monitor");
         Checkpoint("Security monitors");
