@@ -29,7 +29,7 @@ public sealed partial class Physics
     internal void SeatOnLifts()
     {
         foreach (var body in Bodies)
-            body.SeatOnLift(clock.PhysicsFraction);
+            body.SeatOnLift();
     }
 
     internal void Step()

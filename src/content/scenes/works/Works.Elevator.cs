@@ -7,7 +7,7 @@ public sealed partial class Works
     public ElevatorSystem Elevator => lift.Cabin;
 
     /// <summary>Leaves the elevator dark and dead until a fuse box is complete.</summary>
-    public void PowerElevatorFrom(FuseboxPuzzle fusebox)
+    private void PowerElevatorFrom(FuseboxPuzzle fusebox)
     {
         lift.Lamp.SetLightState(false);
         fusebox.OnAllFusesConnected += () => lift.Lamp.SetLightState(true);

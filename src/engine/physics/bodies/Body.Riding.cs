@@ -9,14 +9,23 @@ public sealed partial class Body
     /// <summary>Seconds for which a rider may be out of touch, as it is when a descending floor jerks.</summary>
     private const float RidingGrace = 0.2f;
 
+    /// <summary>Metres. Uneven frames make a rider hop by less than this in the solver, which is not shown.</summary>
+    private const float RidingHop = 0.025f;
+
     private Actor? lift;
+
+    /// <summary>The height above the lift at which the body is shown.</summary>
+    private float seat;
     private float rideLeft;
 
-    /// <summary>Shows the body as far above its lift as the solver has it.</summary>
-    internal void SeatOnLift(float fraction)
+    internal void SeatOnLift()
     {
         if (!IsMoving || Transform.Version != shownVersion)
+        {
+            rideLeft = 0;
             return;
+        }
+        bool wasRiding = rideLeft > 0;
         rideLeft -= Clock.Delta;
         foreach (var arbiter in Actor!.Rigid.Contacts)
             if (
@@ -25,15 +34,17 @@ public sealed partial class Body
                 && MathF.Abs(climb - velocity.Y) < RidingSlip
             )
                 (lift, rideLeft) = (other, RidingGrace);
-        if (rideLeft <= 0 || lift is not { Rigid.IsValid: true })
+        if (
+            rideLeft <= 0
+            || lift is not { Rigid.IsValid: true }
+            || MathF.Abs(lift.Transform.Position.Y - lift.Position.Y) > Actor.LongestGlide
+        )
             return;
 
-        float unshown = Interpolate ? (1 - fraction) * Clock.PhysicsDelta : 0;
-        float lag = lift.Transform.Position.Y - lift.Position.Y + lift.Velocity.Y * unshown;
-        if (MathF.Abs(lag) > Actor.LongestGlide)
-            return;
-        shown = Between(fraction);
-        shown = shown with { Position = shown.Position + Vector3.Up * lag };
+        float height = latest.Position.Y - lift.Position.Y;
+        if (!wasRiding || MathF.Abs(height - seat) > RidingHop)
+            seat = height;
+        shown = shown with { Position = shown.Position with { Y = lift.Transform.Position.Y + seat } };
         Show();
     }
 }

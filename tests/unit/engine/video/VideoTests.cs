@@ -10,7 +10,14 @@ public class VideoTests
         using var play = Play.In(_ => { });
         var set = play.World.Scenes.Spawn(new Entity("Set"));
         var (screen, speaker) = (new Texture("Screen", 160, 120), set.Add(new AudioSource()));
-        var video = set.Add(new VideoPlayer { Clip = new("Film", Film), Target = screen, Speaker = speaker });
+        var video = set.Add(
+            new VideoPlayer
+            {
+                Clip = new("Film", Film),
+                Target = screen,
+                Speaker = speaker,
+            }
+        );
         Assert.Equal(video.Clip!.Length, video.Clip.Sound!.Length, 0.01);
         Assert.True(video.Clip.Sound.Samples.ToArray().Max() > 0.3f);
 
@@ -52,7 +59,10 @@ public class VideoTests
     [Fact]
     public void ADamagedFileIsRefusedWithAReasonOrPlaysOn()
     {
-        Assert.Contains("cut short", Assert.Throws<InvalidDataException>(() => new VideoClip("Film", Film[..5000])).Message);
+        Assert.Contains(
+            "cut short",
+            Assert.Throws<InvalidDataException>(() => new VideoClip("Film", Film[..5000])).Message
+        );
         for (int at = 0; at < 400; at++)
         {
             byte[] damaged = [.. Film];

@@ -90,7 +90,10 @@ public sealed class ElevatorTests : IDisposable
     [Fact]
     public void TheGatesShutAfterThePlayerHasLeftAndYieldToOneWhoComesBack()
     {
-        play.BoardElevator().LeaveElevator().GoTo(new(0, Works.TopFloor, 0.5f)).LookAt(Cabin.Transform.Position + Vector3.Up);
+        play.BoardElevator()
+            .LeaveElevator()
+            .GoTo(new(0, Works.TopFloor, 0.5f))
+            .LookAt(Cabin.Transform.Position + Vector3.Up);
         play.Until(() => Cabin.State == ElevatorState.DoorClosing).Move(Vector2.UnitY, 0.7f).Seconds(8);
         Assert.Equal(ElevatorState.DoorOpen, Cabin.State);
 

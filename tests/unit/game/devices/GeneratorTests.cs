@@ -21,7 +21,13 @@ public sealed class GeneratorTests : IDisposable
     public void BurnsMoreTheMoreIsSwitchedOn()
     {
         Assert.Equal(36.1f, Generator.fuelConsumptionRate, 0.001f);
-        var extra = new Appliance { IsOn = () => true, SetPower = _ => { }, ConsumeWattage = 70, IsTurnedOn = new(true) };
+        var extra = new Appliance
+        {
+            IsOn = () => true,
+            SetPower = _ => { },
+            ConsumeWattage = 70,
+            IsTurnedOn = new(true),
+        };
         Generator.AddPowerConsumer(extra);
         Assert.Equal(54.1f, Generator.fuelConsumptionRate, 0.001f);
         Assert.Throws<ArgumentException>(() => Generator.AddPowerConsumer(extra));
