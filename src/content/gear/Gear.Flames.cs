@@ -39,7 +39,7 @@ public static partial class Gear
     );
 
     /// <summary>A flame that stands on a wick and lights the hand.</summary>
-    private static MeshRenderer Flame(Entity wick, float height)
+    internal static MeshRenderer Flame(Entity wick, float height)
     {
         var flame = wick.Child("Flame").With(new Animator(Guttering));
         flame.Transform.LocalScale = new(height);
@@ -47,7 +47,7 @@ public static partial class Gear
         return flame.Add(Tongue.Renderer());
     }
 
-    private static Color Firelight => Color.Hex(0xffb56b);
+    internal static Color Firelight => Color.Hex(0xffb56b);
 
     /// <summary>A flame's light on the room. It hangs back toward the eye, so that it stays on this side of a wall.</summary>
     private static Light RoomLight(GearRig rig, Entity parent, float range)

@@ -50,7 +50,7 @@ public static class LeverRows
     }
 
     /// <summary>Hangs a locked gate, which swings onward, or else back, when the row is solved.</summary>
-    public static void Opens(this LeversPuzzle row, Gateway gateway, string name, bool onward)
+    public static DynamicObject Opens(this LeversPuzzle row, Gateway gateway, string name, bool onward)
     {
         var gate = gateway.Hang(name, Doors.Cage).Titled("levers.gate").Locked("levers.gate_locked");
         (gate.openable.bothSidesOpen, gate.openable.flipOpenDirection) = (false, onward);
@@ -64,6 +64,7 @@ public static class LeverRows
             gate.PlaySound(DynamicSoundType.Unlock);
             gate.CurrentDynamic.OnDynamicOpen();
         };
+        return gate;
     }
 
     private static LeversPuzzle Row(string name, string legend, PuzzleType type, int count)

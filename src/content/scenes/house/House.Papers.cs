@@ -3,10 +3,12 @@ namespace Quillnox.Content;
 // What the keeper left to be read and looked over.
 public sealed partial class House
 {
+    public Entity KeepersNote { get; } = Notes.Sheet("Keeper's note", "note.hall");
+
     public void LeavePapers()
     {
         HallTable
-            .Holding(Notes.Sheet("Keeper's note", "note.hall"), z: 0.03f, yaw: -9)
+            .Holding(KeepersNote, z: 0.03f, yaw: -9)
             .Holding(Curios.Caption("note.hall.caption"), z: 0.1f, y: 1.05f);
         StudyDesk.Holding(KeepsakeBox.Build(), x: -0.5f, z: -0.12f, yaw: 170);
         KitchenDresser.Holding(Curios.SampleJar(), x: -0.45f, z: 0.12f, yaw: 10, y: 0.88f);

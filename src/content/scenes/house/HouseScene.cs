@@ -22,5 +22,6 @@ public static class HouseScene
         house.AddMaze();
         house.AddDevices(level, grounds);
         house.AddCreature(level);
+        _ = new HouseStory(level, house, grounds);
     }
 }

@@ -3,6 +3,9 @@ namespace Quillnox.Content;
 // The fuse box, and the two locks that guard the control room's key.
 public sealed partial class Works
 {
+    public DynamicObject ColdStoreLeaf { get; private set; } = null!;
+    public DynamicObject CageGate { get; private set; } = null!;
+
     public void AddLocks()
     {
         var fusebox = FuseBoxes.Elevator("Fuse box", fitted: 1);
@@ -12,14 +15,15 @@ public sealed partial class Works
         Lobby.Place(Pickups.Of(Items.Fuse, name: "Dropped fuse"), -2.2f, -2.2f, yaw: 70);
         Lobby.Mount(Wall.South, -2.7f, 1.85f, DutyBoard.Build());
 
-        var door = ColdStoreDoor.Hang(Doors.Steel).Titled("door.cold_store").Locked("door.hint.cold_store");
+        ColdStoreLeaf = ColdStoreDoor.Hang(Doors.Steel).Titled("door.cold_store").Locked("door.hint.cold_store");
         var keypad = Keypads.InWorld("Cold store keypad", Clues.ColdStoreCode);
         MiddleLanding.Mount(Wall.West, -0.85f, 1.55f, keypad.Entity);
-        keypad.OnAccessGranted += () => door.SetLockedStatus(false);
+        keypad.OnAccessGranted += () => ColdStoreLeaf.SetLockedStatus(false);
 
+        CageGate = CageGateway.Hang("Cage gate", Doors.Cage);
         Padlocks
             .WithWheels("Cage padlock", Clues.CageCode, shown: "507")
-            .Chaining(CageGateway.Hang("Cage gate", Doors.Cage), CageGateway.Size.X);
+            .Chaining(CageGate, CageGateway.Size.X);
         CageTable.Holding(Pickups.Of(Items.ControlRoomKey), z: 0.1f, yaw: 20);
     }
 }

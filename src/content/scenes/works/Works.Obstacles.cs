@@ -6,6 +6,8 @@ namespace Quillnox.Content;
 // What bars the way round the sump between the gates: the shutter, the steam and the water.
 public sealed partial class Works
 {
+    public DynamicObject ShutterLeaf { get; private set; } = null!;
+
     /// <summary>Its first use event says that it has been shut.</summary>
     public DynamicObject SteamValve { get; private set; } = null!;
 
@@ -21,10 +23,10 @@ public sealed partial class Works
 
     private void BuildScale()
     {
-        var shutter = Doors.Shutter(Shutter.Anchor, "Shutter", GateSize.X, GateSize.Y);
+        ShutterLeaf = Doors.Shutter(Shutter.Anchor, "Shutter", GateSize.X, GateSize.Y);
         var plate = Weighing.Scale(Deck, "Pressure plate", new(-5.9f, 0, 15.4f), yaw: 180);
-        plate.OnWeightTrigger += shutter.SetOpenState;
-        plate.OnWeightRelease += shutter.SetCloseState;
+        plate.OnWeightTrigger += ShutterLeaf.SetOpenState;
+        plate.OnWeightRelease += ShutterLeaf.SetCloseState;
         Deck.Put(
             Props.Pipe([new(-5.9f, 1.45f, 16.24f), new(-5.9f, 1.45f, 16.95f), new(-7.05f, 1.45f, 16.95f)], 0.025f)
         );

@@ -17,5 +17,6 @@ public static class WorksScene
         works.AddCreatures(level);
         works.LeaveGear();
         works.LeaveKnife(level);
+        _ = new WorksStory(level, works);
     }
 }

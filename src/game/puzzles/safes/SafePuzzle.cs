@@ -3,7 +3,6 @@ namespace Quillnox.Runtime;
 /// <summary>A safe with a combination dial, which use brings before the player's eyes.</summary>
 public sealed class SafePuzzle : Component, IInteractStart, ISaveable
 {
-    private bool isUnlocked;
 
     public event Action? OnUnlock;
 
@@ -35,6 +34,7 @@ public sealed class SafePuzzle : Component, IInteractStart, ISaveable
     /// <summary>Loading an open safe raises <see cref="OnUnlock"/> again.</summary>
     public bool LoadCallEvent { get; set; }
 
+    public bool IsUnlocked { get; private set; }
     public Entity SafeLockPanel { get; private set; } = null!;
 
     /// <summary>The parent of each has an image, which shows whether that number is being dialled.</summary>
@@ -59,7 +59,7 @@ public sealed class SafePuzzle : Component, IInteractStart, ISaveable
 
     public void SetUnlocked() => Open(UnlockTrigger, raiseEvent: true);
 
-    public StorableCollection OnSave() => new() { { "isUnlocked", isUnlocked } };
+    public StorableCollection OnSave() => new() { { "isUnlocked", IsUnlocked } };
 
     public void OnLoad(JToken data)
     {
@@ -78,7 +78,7 @@ public sealed class SafePuzzle : Component, IInteractStart, ISaveable
 
     private void Open(string trigger, bool raiseEvent)
     {
-        (isUnlocked, Entity.Layer) = (true, UnlockedLayer);
+        (IsUnlocked, Entity.Layer) = (true, UnlockedLayer);
         if (raiseEvent)
             OnUnlock?.Invoke();
         Animator?.SetTrigger(trigger);

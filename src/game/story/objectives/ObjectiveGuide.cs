@@ -41,23 +41,25 @@ public sealed class ObjectiveGuide : Component
             Manager.AddObjective(chapter.Key, step.Key);
             CompleteAllBut(step.Key, objective);
         }
-        else if (
-            step.Count?.Invoke() > line.CompleteCount.Value
-            && line.CompleteCount.Value + 1 < line.SubObjective.CompleteCount
-        )
-            Manager.CompleteObjective(chapter.Key, step.Key);
+        else
+        {
+            // The last count is left to the step's end.
+            int due = Math.Min(step.Count?.Invoke() ?? 0, line.SubObjective.CompleteCount - 1);
+            if (line.CompleteCount.Value < due)
+                Manager.CompleteObjective(chapter.Key, step.Key);
+        }
     }
 
-    /// <summary>The last step stands until the chapter is over.</summary>
+    /// <summary>The one after the last that is done, since that makes those before it needless. It never goes back.</summary>
     private static Step NextStep(Chapter chapter, ObjectiveManager.ObjectiveData? objective)
     {
-        foreach (var step in chapter.Steps.AsSpan(..^1))
-            if (
-                objective?.SubObjectives.GetValueOrDefault(step.Key) is not { IsCompleted.Value: true }
-                && step.IsDone?.Invoke() != true
-            )
-                return step;
-        return chapter.Steps[^1];
+        for (int next = chapter.Steps.Length - 1; next > 0; next--)
+        {
+            bool wasShown = objective?.SubObjectives.ContainsKey(chapter.Steps[next].Key) == true;
+            if (wasShown || chapter.Steps[next - 1].IsDone?.Invoke() == true)
+                return chapter.Steps[next];
+        }
+        return chapter.Steps[0];
     }
 
     private void CompleteAllBut(string? spared, ObjectiveManager.ObjectiveData? objective)
@@ -73,6 +75,6 @@ public sealed class ObjectiveGuide : Component
     /// <summary>An objective, shown one step at a time. With no steps it belongs to another level, and can only end here.</summary>
     public sealed record Chapter(string Key, Func<bool> IsOver, params Step[] Steps);
 
-    /// <summary>A line of an objective. Once it has been shown and done it stays done.</summary>
+    /// <summary>A line of an objective. The last stands until the chapter is over.</summary>
     public sealed record Step(string Key, Func<bool>? IsDone = null, Func<int>? Count = null);
 }

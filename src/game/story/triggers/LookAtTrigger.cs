@@ -45,6 +45,9 @@ public sealed class LookAtTrigger : Component, ISaveable
 
     protected override void EachFrame()
     {
+        // Until then the camera may not be where a loaded game has put the player.
+        if (!Presence.PlayerIsUnlocked)
+            return;
         if (IsInSight)
             FollowLook(Presence.PlayerCamera.ToViewport(Transform.Position));
         else if (TriggerType == TriggerTypeEnum.MoreTimes)

@@ -5,6 +5,7 @@ public sealed partial class StoryRoute
     private void Attic()
     {
         ClimbToTheAttic();
+        BeLungedAt();
         PushTheTrunkAside();
         TakeTheMazeBall();
         play.ClimbDown("Attic ladder");

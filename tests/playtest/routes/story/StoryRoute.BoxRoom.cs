@@ -4,6 +4,7 @@ public sealed partial class StoryRoute
 {
     private void BoxRoom()
     {
+        CrossTheLanding();
         LightTheBoxRoom();
         ChangeBattery();
         ReadTheBoxRoomNote();

@@ -9,5 +9,6 @@ public sealed partial class StoryRoute
         TypeTheColdStoreCode();
         FindTheCageCode();
         DialTheCagePadlock();
+        BeTurnedRound();
     }
 }

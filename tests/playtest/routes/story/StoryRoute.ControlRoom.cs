@@ -5,7 +5,11 @@ public sealed partial class StoryRoute
     private void ControlRoom()
     {
         EnterTheControlRoom();
+        LookThroughTheWindow();
         WatchTheMonitors();
         SolveTheCircuit();
+        StartThePumps();
+        RunForTheElevator();
+        WatchTheEnding();
     }
 }

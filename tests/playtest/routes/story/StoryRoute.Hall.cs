@@ -8,6 +8,7 @@ public sealed partial class StoryRoute
         play.Open("Front door");
         play.GoTo(new(-0.5f, 0.45f, -3.5f));
         Checkpoint("Hall");
+        BeWelcomed();
         StoreInChest();
         ReadTheKeepersNote();
     }

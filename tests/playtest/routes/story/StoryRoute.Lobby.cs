@@ -5,6 +5,7 @@ public sealed partial class StoryRoute
     private void Lobby()
     {
         LookInOnTheHouse();
+        HearTheKeeperOut();
         ReadTheDutyBoard();
         FitTheFuses();
         TryTheLockers();

@@ -8,7 +8,7 @@ public sealed partial class StoryRoute
         Checkpoint("Main menu");
         play.Choose("menu.new_game").Until(() => play.Scene == "LevelManager").Seconds(0.3f);
         Checkpoint("Loading");
-        play.UntilPlaying("House");
+        SitThroughTheOpening();
     }
 
     private void ChangeSettingsAndSave()

@@ -4,8 +4,9 @@ public sealed partial class StoryRoute
 {
     private void Parlour()
     {
-        StirTheParlourFire();
         WatchTheTape();
         ListenToTheRadio();
+        LeaveTheParlour();
+        StirTheParlourFire();
     }
 }

@@ -5,9 +5,11 @@ public sealed partial class StoryRoute
     private void PumpHall()
     {
         RideToThePumpHall();
+        HearOfTheNightShift();
         PenTheFirstCreature();
         OpenFirstGate();
         WeighDownThePlate();
+        BrushTheSteam();
         RepairTheValve();
         OpenSecondGate();
         RideThePlatform();

@@ -81,6 +81,6 @@ public sealed partial class StoryRoute
         circuit.Components.ForEach(tile => play.Straighten(tile));
         play.Expect(circuit.isConnected);
         Checkpoint("circuit");
-        play.Until(() => play.Find<RotaryMachine>().IsSwitchedOn, within: 30);
+        play.UntilFree();
     }
 }

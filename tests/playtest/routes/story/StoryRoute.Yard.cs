@@ -4,8 +4,10 @@ public sealed partial class StoryRoute
 {
     private void Yard()
     {
+        RingTheBell();
         UnlockTheGate();
         play.Open("Gate");
+        SeeTheWatcher();
         CrossTheYard();
         SlideDownTheBank();
         WindTheSluice();

@@ -7,6 +7,7 @@ public sealed partial class StoryRoute : Route
 
     protected override void Walk()
     {
+        Reached += _ => ExpectSomethingToDo();
         Menu();
         Lane();
         ChangeSettingsAndSave();
