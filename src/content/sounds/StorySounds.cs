@@ -57,7 +57,12 @@ public static class StorySounds
         Sound.Loop(
             2.4f,
             -22,
-            s => s.Add(s.Tone(1.1f, Synth.Glide(190, 310, 0.5f), 12).Fade(0.05f, 0.2f).Saturate(3).Echo(0.17f, 0.4f), 1, 0.3f)
+            s =>
+                s.Add(
+                    s.Tone(1.1f, Synth.Glide(190, 310, 0.5f), 12).Fade(0.05f, 0.2f).Saturate(3).Echo(0.17f, 0.4f),
+                    1,
+                    0.3f
+                )
         );
 
     public static AudioClip Torrent { get; } =

@@ -45,7 +45,16 @@ public static class Apparitions
         lid.ActiveSelf = false;
         var stare = new AnimationClip(5)
             .Active("Lid", (0, true), (4.95f, false))
-            .Scale("Lid", (0, 1, 0.01f, 1), (1.6f, 1, 1, 1), (3, 1, 1, 1), (3.15f, 1, 0.02f, 1), (3.45f, 1, 1, 1), (4.2f, 1, 1, 1), (5, 1, 0.01f, 1));
+            .Scale(
+                "Lid",
+                (0, 1, 0.01f, 1),
+                (1.6f, 1, 1, 1),
+                (3, 1, 1, 1),
+                (3.15f, 1, 0.02f, 1),
+                (3.45f, 1, 1, 1),
+                (4.2f, 1, 1, 1),
+                (5, 1, 0.01f, 1)
+            );
         return parent.Add(new Animator(new AnimatorGraph().State("Shut").State("Stare", stare, then: "Shut")));
     }
 
@@ -54,10 +63,25 @@ public static class Apparitions
         const string Almond = "M14 132Q256 -70 498 124Q256 322 14 132Z";
         eye.Fill(Almond, Color.Hex(0x0c1a16), blur: 5).Oval(256, 128, 170, 78, Color.Hex(0x6f8f78), blur: 22);
         for (int i = 0; i < 26; i++)
-            eye.At(256, 128, vein => vein.Stroke($"M80 0q25 {(int)(30 * Noise.Hash(i, 1)) - 15} 50 0t40 4", Color.Hex(0x3a1c18, 0.5f), 1.5f), degrees: i % 2 * 180 + 56 * Noise.Hash(i, 2) - 28);
+            eye.At(
+                256,
+                128,
+                vein =>
+                    vein.Stroke(
+                        $"M80 0q25 {(int)(30 * Noise.Hash(i, 1)) - 15} 50 0t40 4",
+                        Color.Hex(0x3a1c18, 0.5f),
+                        1.5f
+                    ),
+                degrees: i % 2 * 180 + 56 * Noise.Hash(i, 2) - 28
+            );
         eye.Oval(256, 128, 86, 86, Color.Hex(0x0b1512), blur: 4).Oval(256, 128, 76, 76, Color.Hex(0xc3d68f), blur: 5);
         for (int i = 0; i < 90; i++)
-            eye.At(256, 128, fibre => fibre.Line(20, 0, 52 + 26 * Noise.Hash(i, 3), 0, Color.Hex(0x2f4a2c, 0.55f), 1.6f), degrees: 4 * i);
+            eye.At(
+                256,
+                128,
+                fibre => fibre.Line(20, 0, 52 + 26 * Noise.Hash(i, 3), 0, Color.Hex(0x2f4a2c, 0.55f), 1.6f),
+                degrees: 4 * i
+            );
         eye.Oval(256, 128, 50, 20, Color.Black, blur: 2).Oval(228, 96, 12, 7, Color.Grey(1, 0.6f), blur: 3);
     }
 
@@ -70,20 +94,45 @@ public static class Apparitions
 
         void Head(Sketch head)
         {
-            head.Fill("M0 -250C150 -250 185 -130 165 -20C155 60 110 110 90 190C60 275 -60 275 -90 190C-110 110 -155 60 -165 -20C-185 -130 -150 -250 0 -250Z", Color.Hex(0x4d635a), blur: 16);
+            head.Fill(
+                "M0 -250C150 -250 185 -130 165 -20C155 60 110 110 90 190C60 275 -60 275 -90 190C-110 110 -155 60 -165 -20C-185 -130 -150 -250 0 -250Z",
+                Color.Hex(0x4d635a),
+                blur: 16
+            );
             head.Oval(0, -125, 115, 70, skin, blur: 26).Oval(0, -10, 20, 55, skin, blur: 9);
             head.Oval(0, 140, 70, 95, Color.Hex(0x84998c), blur: 18);
             for (int i = 0; i < 260; i++)
-                head.Oval(290 * Noise.Hash(i, 1) - 145, 440 * Noise.Hash(i, 2) - 220, 2 + 9 * Noise.Hash(i, 3), 2 + 12 * Noise.Hash(i, 4), Color.Hex(0x16261f, 0.2f), blur: 3);
+                head.Oval(
+                    290 * Noise.Hash(i, 1) - 145,
+                    440 * Noise.Hash(i, 2) - 220,
+                    2 + 9 * Noise.Hash(i, 3),
+                    2 + 12 * Noise.Hash(i, 4),
+                    Color.Hex(0x16261f, 0.2f),
+                    blur: 3
+                );
             head.Mirrored(Side);
             head.Fill("M0 72C44 70 56 120 48 170C42 236 -36 242 -46 174C-56 120 -44 74 0 72Z", hollow, blur: 5);
             for (int i = 0; i < 7; i++)
-                head.Oval(10 * i - 30, 86 + MathF.Abs(i - 3) * 2.5f, 3.8f, 6 + 7 * Noise.Hash(i, 5), Color.Hex(0x9c9a78), blur: 1.2f);
+                head.Oval(
+                    10 * i - 30,
+                    86 + MathF.Abs(i - 3) * 2.5f,
+                    3.8f,
+                    6 + 7 * Noise.Hash(i, 5),
+                    Color.Hex(0x9c9a78),
+                    blur: 1.2f
+                );
             for (int i = 0; i < 46; i++)
             {
                 int x = (int)(340 * Noise.Hash(i, 6)) - 170;
                 int fall = 70 + Math.Abs(x) * 2 + (int)(70 * Noise.Hash(i, 9));
-                head.Stroke($"M{x / 2} -262q{x * 2 / 3} {fall / 3} {x / 2} {fall}", hollow with { A = 0.6f }, 1 + 3 * Noise.Hash(i, 10));
+                head.Stroke(
+                    $"M{x / 2} -262q{x * 2 / 3} {fall / 3} {x / 2} {fall}",
+                    hollow with
+                    {
+                        A = 0.6f,
+                    },
+                    1 + 3 * Noise.Hash(i, 10)
+                );
             }
         }
 

@@ -30,7 +30,10 @@ public static class Goals
                 Goal(Wheel, "ball", "maze", "take"),
                 Goal(Fuse, "axe", "crate"),
                 Goal(Descend, "card", "stairs"),
-                Goal(Elevator) with { SubObjectives = [new("fuses", "goal.elevator.fuses", MissingFuses)] },
+                Goal(Elevator) with
+                {
+                    SubObjectives = [new("fuses", "goal.elevator.fuses", MissingFuses)],
+                },
                 Goal(Key, "door", "cage", "take"),
                 Goal(Hall, "first", "plate", "valve", "second", "third", "control"),
                 Goal(Pumps, "circuit", "starter"),

@@ -102,7 +102,9 @@ public abstract class Telling
 
     /// <summary>The level's first pickup of an item.</summary>
     protected InteractableItem PickupOf(Item item) =>
-        Level.Root.AllBelow<InteractableItem>(includeInactive: true).First(pickup => pickup.PickupItem.GUID == item.GUID);
+        Level
+            .Root.AllBelow<InteractableItem>(includeInactive: true)
+            .First(pickup => pickup.PickupItem.GUID == item.GUID);
 
     /// <summary>Whether an item has been taken from where it lay, whatever became of it afterwards.</summary>
     protected Func<bool> Taken(Item item)

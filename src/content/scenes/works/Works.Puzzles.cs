@@ -14,12 +14,15 @@ public sealed partial class Works
     /// <summary>The lever rows that open the pump hall's gates, and the control room's door and circuit.</summary>
     public void AddPuzzles()
     {
-        Gates = [Mount(0, "First", LeverRows.Order("First levers", "GATE 1 - SEQUENCE", Clues.FirstGateOrder))
-            .Opens(FirstGate, "First gate", onward: true),
-        Mount(1, "Second", LeverRows.Pattern("Second levers", "GATE 2 - SETTING", Clues.SecondGatePattern))
-            .Opens(SecondGate, "Second gate", onward: false),
-        Mount(2, "Third", LeverRows.Linked("Third levers", "GATE 3 - LINKED", Clues.ThirdGateLinks))
-            .Opens(ThirdGate, "Third gate", onward: false)];
+        Gates =
+        [
+            Mount(0, "First", LeverRows.Order("First levers", "GATE 1 - SEQUENCE", Clues.FirstGateOrder))
+                .Opens(FirstGate, "First gate", onward: true),
+            Mount(1, "Second", LeverRows.Pattern("Second levers", "GATE 2 - SETTING", Clues.SecondGatePattern))
+                .Opens(SecondGate, "Second gate", onward: false),
+            Mount(2, "Third", LeverRows.Linked("Third levers", "GATE 3 - LINKED", Clues.ThirdGateLinks))
+                .Opens(ThirdGate, "Third gate", onward: false),
+        ];
 
         ControlRoomLeaf = ControlRoomDoor.Hang(Doors.Steel).LockedBy(Items.ControlRoomKey, "door.hint.control_room");
         Circuit = CircuitPanel.Build("Circuit");

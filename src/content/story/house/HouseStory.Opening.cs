@@ -43,8 +43,26 @@ public sealed partial class HouseStory
         .Build();
 
     private static readonly AnimationClip Arrival = new AnimationClip(12)
-        .Move("Body/Head", (0, 0, 0, -0.05f), (4, -0.04f, 0, 0), (5.5f, 0, 0, 0), (8.5f, 0, -0.06f, 0.2f), (10, 0, -0.06f, 0.2f), (12, 0.2f, 0, 0.1f))
-        .Turn("Body/Head", (0, 2, -3, 0), (1.3f, 2, -3, 0), (2.6f, 14, -27, -2), (4.4f, 15, -29, -2), (6, 0, -4, 0), (8.5f, -9, -7, 1), (10, -9, -8, 1), (12, 6, 48, 3))
+        .Move(
+            "Body/Head",
+            (0, 0, 0, -0.05f),
+            (4, -0.04f, 0, 0),
+            (5.5f, 0, 0, 0),
+            (8.5f, 0, -0.06f, 0.2f),
+            (10, 0, -0.06f, 0.2f),
+            (12, 0.2f, 0, 0.1f)
+        )
+        .Turn(
+            "Body/Head",
+            (0, 2, -3, 0),
+            (1.3f, 2, -3, 0),
+            (2.6f, 14, -27, -2),
+            (4.4f, 15, -29, -2),
+            (6, 0, -4, 0),
+            (8.5f, -9, -7, 1),
+            (10, -9, -8, 1),
+            (12, 6, 48, 3)
+        )
         .Number<VirtualCamera>("Body/Head", head => head.FieldOfView, (5.5f, 60), (9.5f, 44), (12, 60))
         .Number<CanvasGroup>("Titles/Place", place => place.Alpha, (5.5f, 0), (6.8f, 1), (9.5f, 1), (10.8f, 0));
 
@@ -56,7 +74,15 @@ public sealed partial class HouseStory
         var scene = Stage.Child("Opening");
         var van = grounds.Van.Transform;
         var cab = scene.Child("Cab", van.Position, van.Euler).With(Cab.Renderer());
-        cab.Child("Glow", new(0, 1.42f, 0.6f)).Add(new Light { Color = Gear.Firelight, Intensity = 0.7f, Range = 2 });
+        cab.Child("Glow", new(0, 1.42f, 0.6f))
+            .Add(
+                new Light
+                {
+                    Color = Gear.Firelight,
+                    Intensity = 0.7f,
+                    Range = 2,
+                }
+            );
 
         var seat = scene.Child("Body", van.ToWorldPoint(new(0.42f, 0, 0.05f)), van.Euler);
         var place = TitleSheet(scene, "Place");
@@ -72,7 +98,9 @@ public sealed partial class HouseStory
                     .Add(new Sequence(Arrival))
                     .Call(1, Radio("Arrival call", Speeches.Arrival))
                     .Sound(11.6f, scene.Add(new AudioSource()), DoorSounds.MetalDoorOpen, 0.6f),
-                CutscenePlayer = seat.Add(new CutscenePlayer { HeadCamera = Viewpoint(seat, "Head", new(0, 1.55f, 0)) }),
+                CutscenePlayer = seat.Add(
+                    new CutscenePlayer { HeadCamera = Viewpoint(seat, "Head", new(0, 1.55f, 0)) }
+                ),
                 CutEndTransform = scene.Child("End", Grounds.Start, new(0, -8, 0)).Transform,
                 CutFadeInSpeed = 1.2f,
             }

@@ -31,7 +31,10 @@ public sealed partial class HouseStory
             Enumerable
                 .Range(0, 5)
                 .Aggregate(
-                    new AnimationClip(13).Turn("Seat", t => new(30 * MathF.Sin(t * MathF.Tau / 2.6f) * MathF.Sin(t * MathF.PI / 13), 0, 0)),
+                    new AnimationClip(13).Turn(
+                        "Seat",
+                        t => new(30 * MathF.Sin(t * MathF.Tau / 2.6f) * MathF.Sin(t * MathF.PI / 13), 0, 0)
+                    ),
                     (clip, beat) => clip.Event(0.9f + 2.6f * beat, Creak)
                 ),
             then: "Default"
@@ -110,18 +113,17 @@ public sealed partial class HouseStory
         var parlour = Stage.Volume("Parlour scare", house.Parlour.Origin, house.Parlour.Size with { Y = 2 });
         parlour.With(SavesPresence()).ActiveSelf = false;
         Watch(Goals.Card, "study").OnSubObjectiveCountChanged += _ => parlour.ActiveSelf = true;
-        parlour
-            .Add(
-                Frightening(
-                    new()
-                    {
-                        TriggerType = TriggerTypeEnum.TriggerExit,
-                        JumpscareImage = Apparitions.Face,
-                        JumpscareSound = StorySounds.Sting,
-                        DirectDuration = 0.55f,
-                    }
-                )
-            );
+        parlour.Add(
+            Frightening(
+                new()
+                {
+                    TriggerType = TriggerTypeEnum.TriggerExit,
+                    JumpscareImage = Apparitions.Face,
+                    JumpscareSound = StorySounds.Sting,
+                    DirectDuration = 0.55f,
+                }
+            )
+        );
 
         Stage
             .Volume("Landing scare", new(-1.2f, House.UpperFloor, 1), new(2, 2, 1))

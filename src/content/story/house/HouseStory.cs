@@ -52,7 +52,9 @@ public sealed partial class HouseStory : Telling
 
         var bedroom = new Intercom("Bedroom intercom", Binder);
         house.Bedroom.Mount(Wall.East, 1.6f, 1.45f, bedroom.Entity);
-        house.Intruder.OnLetIn += Interrupting(bedroom.Entity.Add(bedroom.Says(Speeches.FrontDoor, TriggerTypeEnum.Event)));
+        house.Intruder.OnLetIn += Interrupting(
+            bedroom.Entity.Add(bedroom.Says(Speeches.FrontDoor, TriggerTypeEnum.Event))
+        );
     }
 
     private void AddRain()

@@ -120,8 +120,13 @@ public sealed partial class WorksStory
     {
         var begun = chase.Creatures;
         begun.Child("Klaxon", new(0, 4, 8)).Add(Ambiences.Loop(StorySounds.Klaxon, 1, reach: 36));
-        foreach (var (name, at) in new[] { ("Chute beacon", new Vector3(6.6f, 6.4f, 7.9f)), ("Door beacon", new(0, 3, 5)) })
-            begun.Child(name, at).With(new Light { Color = Color.Hex(0xff3520), Range = 8 }).Add(new Animator(Flashing));
+        foreach (
+            var (name, at) in new[] { ("Chute beacon", new Vector3(6.6f, 6.4f, 7.9f)), ("Door beacon", new(0, 3, 5)) }
+        )
+            begun
+                .Child(name, at)
+                .With(new Light { Color = Color.Hex(0xff3520), Range = 8 })
+                .Add(new Animator(Flashing));
 
         // One climbs the stairs, so that the chute is the only way down.
         Patrols.Round(begun, "Up the stairs", new(8, 0, 18.4f), new(8, Works.MiddleFloor, 5.5f));

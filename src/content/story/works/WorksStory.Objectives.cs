@@ -11,7 +11,11 @@ public sealed partial class WorksStory
         Guide.Chapters.AddRange([
             new(Goals.Descend, () => true),
             new(Goals.Wheel, () => !works.Steam.ActiveSelf || pumpStart.IsPlayed),
-            new(Goals.Elevator, () => fuses.FusesConnected, new ObjectiveGuide.Step("fuses", Count: () => Fitted() - fittedAtFirst)),
+            new(
+                Goals.Elevator,
+                () => fuses.FusesConnected,
+                new ObjectiveGuide.Step("fuses", Count: () => Fitted() - fittedAtFirst)
+            ),
             new(
                 Goals.Key,
                 Taken(Items.ControlRoomKey),

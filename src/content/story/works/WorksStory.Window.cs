@@ -4,8 +4,23 @@ namespace Quillnox.Content;
 public sealed partial class WorksStory
 {
     private static readonly AnimationClip ToTheWindow = new AnimationClip(12.5f)
-        .Move("Body", (0, 0, 0, 0), (1.4f, -1.5f, 0, -0.7f), (3.2f, -3.6f, 0, -0.1f), (10.5f, -3.6f, 0, -0.1f), (11.6f, -3.5f, 0, -0.5f))
-        .Rotation("Body/Head", (0, 0, -100, 0), (1.4f, 3, -75, 0), (3.4f, 9, -8, 0), (10.2f, 10.3f, -7, 0), (11, 4, -12, -3), (12.5f, 0, -215, 0))
+        .Move(
+            "Body",
+            (0, 0, 0, 0),
+            (1.4f, -1.5f, 0, -0.7f),
+            (3.2f, -3.6f, 0, -0.1f),
+            (10.5f, -3.6f, 0, -0.1f),
+            (11.6f, -3.5f, 0, -0.5f)
+        )
+        .Rotation(
+            "Body/Head",
+            (0, 0, -100, 0),
+            (1.4f, 3, -75, 0),
+            (3.4f, 9, -8, 0),
+            (10.2f, 10.3f, -7, 0),
+            (11, 4, -12, -3),
+            (12.5f, 0, -215, 0)
+        )
         .Move("Body/Head", time => new(0, 0.018f * MathF.Sin(time * 11) * Mathx.Clamp01(3.2f - time), 0))
         .Number<VirtualCamera>("Body/Head", head => head.FieldOfView, (3.4f, 60), (8, 16), (10.2f, 14), (11, 60));
 
@@ -19,7 +34,9 @@ public sealed partial class WorksStory
         var keeper = intercom.Entity.Add(intercom.Says(Speeches.TheHole, DialogueTrigger.TriggerTypeEnum.Event));
 
         Staged(
-            scene.Covering(new(7.6f, Works.MiddleFloor + 1, 1), new(2.8f, 2, 3)).Covering(new(4.5f, Works.MiddleFloor + 1, 1.7f), new(4.6f, 2, 4.4f)),
+            scene
+                .Covering(new(7.6f, Works.MiddleFloor + 1, 1), new(2.8f, 2, 3))
+                .Covering(new(4.5f, Works.MiddleFloor + 1, 1.7f), new(4.6f, 2, 4.4f)),
             new()
             {
                 CutsceneType = CutsceneTrigger.CutsceneTypeEnum.PlayerCutscene,

@@ -70,7 +70,11 @@ public sealed partial class WorksStory : Telling
             {
                 AnimationEvents =
                 [
-                    new("Spring", (Action)(() => body.CrossFade("Run", 0.1f)) + (() => throat.PlayOneShot(CreatureSounds.Shrieks[1]))),
+                    new(
+                        "Spring",
+                        (Action)(() => body.CrossFade("Run", 0.1f))
+                            + (() => throat.PlayOneShot(CreatureSounds.Shrieks[1]))
+                    ),
                 ],
             }
         );

@@ -3,7 +3,6 @@ namespace Quillnox.Runtime;
 /// <summary>A safe with a combination dial, which use brings before the player's eyes.</summary>
 public sealed class SafePuzzle : Component, IInteractStart, ISaveable
 {
-
     public event Action? OnUnlock;
 
     /// <summary>Three numbers of two digits each.</summary>

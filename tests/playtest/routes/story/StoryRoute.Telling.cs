@@ -11,7 +11,10 @@ public sealed partial class StoryRoute
     private void ExpectSomethingToDo()
     {
         if (play.IsInControl)
-            play.Expect(play.ObjectiveLines.Count == 1, $"one objective, not [{string.Join(", ", play.ObjectiveLines)}]");
+            play.Expect(
+                play.ObjectiveLines.Count == 1,
+                $"one objective, not [{string.Join(", ", play.ObjectiveLines)}]"
+            );
     }
 
     private void SitThroughTheOpening()

@@ -8,7 +8,12 @@ public sealed class CutsceneTests
     [InlineData(CutsceneTypeEnum.CameraCutscene, BlendStyle.Cut, 0, 0)]
     [InlineData(CutsceneTypeEnum.PlayerCutscene, BlendStyle.Cut, -3, -3)]
     [InlineData(CutsceneTypeEnum.PlayerCutscene, BlendStyle.Linear, 7.5f, 5)]
-    public void EachKindTakesTheViewGivesItBackWhereItShouldAndPlaysOnce(CutsceneTypeEnum kind, BlendStyle blend, float x, float z)
+    public void EachKindTakesTheViewGivesItBackWhereItShouldAndPlaysOnce(
+        CutsceneTypeEnum kind,
+        BlendStyle blend,
+        float x,
+        float z
+    )
     {
         using var play = Stage(kind, blend);
         var (sequence, rig) = (play.Find<Sequence>(), play.Find<CameraRig>());
@@ -21,7 +26,10 @@ public sealed class CutsceneTests
             Assert.InRange(rig.ActiveBlend!.Weight, 0.5f, 0.55f);
 
         play.Until(() => play.IsInControl).Frames(2);
-        Assert.Equal((play.Player.MainVirtualCamera, usualBlend, 1f), (rig.Live, rig.DefaultBlend, play.Hub.HUDPanel.Alpha));
+        Assert.Equal(
+            (play.Player.MainVirtualCamera, usualBlend, 1f),
+            (rig.Live, rig.DefaultBlend, play.Hub.HUDPanel.Alpha)
+        );
         Assert.InRange(Vector3.Distance(play.Position.Flat, new(x, 0, z)), 0, 0.01f);
 
         play.SaveAndLoad().Find<CutsceneTrigger>().TriggerCutscene();

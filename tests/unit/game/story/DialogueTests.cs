@@ -15,7 +15,11 @@ public sealed class DialogueTests
         var timed = new Dialogue(TwoSeconds)
         {
             SubtitleType = SubtitleTypeEnum.Multiple,
-            Subtitles = [new SubtitleBreak(1), new DialogueSubtitle(0.2f, "*Hello", "Ann") { NarratorColor = new(1, 0, 0) }],
+            Subtitles =
+            [
+                new SubtitleBreak(1),
+                new DialogueSubtitle(0.2f, "*Hello", "Ann") { NarratorColor = new(1, 0, 0) },
+            ],
         };
         int ends = 0;
         using var play = Play.In(level =>
@@ -26,7 +30,10 @@ public sealed class DialogueTests
         play.Find<DialogueTrigger>().TriggerDialogue();
 
         play.Seconds(0.8f);
-        Assert.Equal(("<b><color=#FF0000>Ann: </color></b> Hello", 1f), (Voices.DialogueText.Text, Voices.DialoguePanel.Alpha));
+        Assert.Equal(
+            ("<b><color=#FF0000>Ann: </color></b> Hello", 1f),
+            (Voices.DialogueText.Text, Voices.DialoguePanel.Alpha)
+        );
         play.Seconds(5);
         Assert.Equal((0f, true, 0), (Voices.DialoguePanel.Alpha, Voices.IsPlaying, ends));
 

@@ -103,7 +103,11 @@ public sealed class ObjectiveTests
         }
 
         ObjectiveGuide.Chapter Chapter(string key, params string[] steps) =>
-            new(key, () => done.Contains(key), [.. steps.Select(step => new ObjectiveGuide.Step(step, () => done.Contains(step)))]);
+            new(
+                key,
+                () => done.Contains(key),
+                [.. steps.Select(step => new ObjectiveGuide.Step(step, () => done.Contains(step)))]
+            );
     }
 
     private void Furnish(Level level)

@@ -101,7 +101,9 @@ public sealed class SceneTriggerTests
     {
         using var play = Play.In(level =>
         {
-            var look = level.Root.Child("Sight", new(6, 1.6f, 0)).Add(new LookAtTrigger { TriggerType = kind, ViewportOffset = new(0.3f) });
+            var look = level
+                .Root.Child("Sight", new(6, 1.6f, 0))
+                .Add(new LookAtTrigger { TriggerType = kind, ViewportOffset = new(0.3f) });
             look.OnLookAt += () => events.Add("at");
             look.OnLookAway += () => events.Add("away");
         });
