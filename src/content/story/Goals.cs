@@ -5,10 +5,10 @@ public static class Goals
 {
     public const string Gate = "gate";
     public const string Power = "power";
+    public const string Fuse = "fuse";
     public const string Card = "card";
     public const string Camcorder = "camcorder";
     public const string Wheel = "wheel";
-    public const string Fuse = "fuse";
     public const string Descend = "descend";
     public const string Elevator = "elevator";
     public const string Key = "key";
@@ -16,7 +16,7 @@ public static class Goals
     public const string Pumps = "pumps";
     public const string Escape = "escape";
 
-    public const ushort MissingFuses = 2;
+    public const ushort MissingFuses = 3;
 
     public static ObjectivesAsset All() =>
         new()
@@ -25,10 +25,10 @@ public static class Goals
             [
                 Goal(Gate, "toolbox", "padlock"),
                 Goal(Power, "canister", "fuel", "start"),
+                Goal(Fuse, "axe", "crate"),
                 Goal(Card, "note", "tape", "study", "safe", "take"),
                 Goal(Camcorder, "pins", "lock", "take"),
                 Goal(Wheel, "ball", "maze", "take"),
-                Goal(Fuse, "axe", "crate"),
                 Goal(Descend, "card", "stairs"),
                 Goal(Elevator) with
                 {

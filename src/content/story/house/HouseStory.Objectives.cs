@@ -19,6 +19,7 @@ public sealed partial class HouseStory
                 new("fuel", () => generator.CurrentFuelLiters > 0),
                 new("start")
             ),
+            new(Goals.Fuse, () => Carries(Items.Fuse), new("axe", Taken(Items.Axe)), new("crate")),
             new(
                 Goals.Card,
                 Taken(Items.Keycard),

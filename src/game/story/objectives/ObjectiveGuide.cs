@@ -4,13 +4,26 @@ namespace Quillnox.Runtime;
 /// Keeps the next thing to do on the screen. It goes by the state of the level rather than by events, so it is right
 /// whatever order the player does things in, and after any load.
 /// </summary>
-public sealed class ObjectiveGuide : Component
+public sealed class ObjectiveGuide : Component, ISaveable
 {
+    /// <summary>A chapter that was once over stays so, even if it was never set.</summary>
+    private readonly HashSet<string> ended = [];
+
     /// <summary>In the order of the story. The first that is not over is the one that is set.</summary>
     public List<Chapter> Chapters { get; init; } = [];
 
     private ObjectiveManager Manager => field ??= ObjectiveManager.Instance;
     private PlayerPresenceManager Presence => field ??= PlayerPresenceManager.Instance;
+
+    public StorableCollection OnSave()
+    {
+        var record = new StorableCollection();
+        Chapters.ForEach(chapter => record.Add(chapter.Key, ended.Contains(chapter.Key)));
+        return record;
+    }
+
+    public void OnLoad(JToken data) =>
+        ended.UnionWith(Chapters.Select(chapter => chapter.Key).Where(key => data.Read(key, false)));
 
     protected override void AfterFrame()
     {
@@ -22,8 +35,11 @@ public sealed class ObjectiveGuide : Component
             var objective = Manager.ActiveObjectives.GetValueOrDefault(chapter.Key);
             if (objective is { IsCompleted.Value: true })
                 continue;
-            if (chapter.IsOver())
+            if (ended.Contains(chapter.Key) || chapter.IsOver())
+            {
+                ended.Add(chapter.Key);
                 CompleteAllBut(null, objective);
+            }
             else if (chapter.Steps.Length > 0)
             {
                 if (!isLed || objective is not null)

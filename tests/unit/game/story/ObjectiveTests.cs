@@ -91,7 +91,7 @@ public sealed class ObjectiveTests
         After("nothing", "goal.power.canister");
         After(Goals.Gate, "goal.power.canister");
         After("fuel", "goal.power.start");
-        done.Remove("fuel");
+        done.Clear();
         play.SaveAndLoad();
         After("ball", "goal.power.start");
         After(Goals.Power, "goal.wheel.maze");
