@@ -26,33 +26,31 @@ public sealed partial class SaveGameManager
     }
 
     /// <summary>
-    /// Finds each scene's newest save. With <paramref name="leadingTo"/>, only among the saves that can have led to
-    /// that one, so that an earlier save does not find the other scenes as a later one left them.
+    /// Finds each scene's newest save. With <paramref name="leadingTo"/>, only among that save and those that led to it:
+    /// another playthrough, or a course of play that a load abandoned, left the other scenes differently.
     /// </summary>
     public static async Task LoadLastSceneSaves(string? leadingTo = null)
     {
         var saves = await SaveGameReader.ReadSavesMeta();
-        var latest = saves.Cast<SavedGameInfo?>().FirstOrDefault(save => save?.Foldername == leadingTo);
-        var folders = new Dictionary<string, string>();
-        if (latest is { } chosen)
-            folders.Add(chosen.Scene, chosen.Foldername);
-
-        foreach (var save in saves)
+        if (leadingTo is not null)
         {
-            if (save.TimeSaved > latest?.TimeSaved || save.TimePlayed > latest?.TimePlayed)
-                continue;
-            folders.TryAdd(save.Scene, save.Foldername);
-            if (latest is not null)
-                latest = save;
+            string[]? trail = await SaveGameReader.ReadTrail(leadingTo);
+            saves =
+            [
+                .. saves.Where(save => save.Foldername == leadingTo),
+                .. saves.Where(save => trail?.Contains(save.Id) ?? true),
+            ];
         }
-        Run.LastSceneSaves = folders;
+        Run.LastSceneSaves = saves
+            .DistinctBy(save => save.Scene)
+            .ToDictionary(save => save.Scene, save => new SceneSave(save.Foldername, save.Id));
     }
 
     /// <summary>Deletes a save. A scene that was to be restored from it will be entered fresh.</summary>
     public static async Task RemoveSave(string folderName)
     {
         await SaveGameReader.RemoveSave(folderName);
-        Run.LastSceneSaves = Run.LastSceneSaves?.Where(last => last.Value != folderName).ToDictionary();
+        Run.LastSceneSaves = Run.LastSceneSaves?.Where(last => last.Value.Folder != folderName).ToDictionary();
     }
 
     public static async Task RemoveAllSaves()

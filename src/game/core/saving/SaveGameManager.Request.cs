@@ -37,7 +37,8 @@ public sealed partial class SaveGameManager
     public static JObject? GameState => Run.GameState;
 
     /// <summary>The folder of each scene's newest save; none until it is first needed.</summary>
-    public static IReadOnlyDictionary<string, string>? LastSceneSaves => Run.LastSceneSaves;
+    public static IReadOnlyDictionary<string, string>? LastSceneSaves =>
+        Run.LastSceneSaves?.ToDictionary(last => last.Key, last => last.Value.Folder);
 
     /// <summary>Seconds.</summary>
     public static float TimePlayed
@@ -94,6 +95,9 @@ public sealed partial class SaveGameManager
     private static void Request(LoadType type, string sceneName, string folderName = "") =>
         (Run.Type, Run.SceneName, Run.FolderName) = (type, sceneName, folderName);
 
+    /// <summary>A folder's name is used again once its save is deleted; an id never is.</summary>
+    private readonly record struct SceneSave(string Folder, string Id);
+
     /// <summary>What outlives the scene.</summary>
     private sealed class RunState
     {
@@ -102,7 +106,7 @@ public sealed partial class SaveGameManager
         public string FolderName = "";
         public JObject? PlayerData;
         public JObject? GameState;
-        public Dictionary<string, string>? LastSceneSaves;
+        public Dictionary<string, SceneSave>? LastSceneSaves;
         public float TimePlayed;
         public SaveGameReader? Reader;
 

@@ -124,17 +124,28 @@ public sealed partial class SaveGameManager
 
         string folder = ChooseFolder(settings, await SaveGameReader.ReadFolderNames());
         string path = SaveGameReader.PathOf(folder);
+        List<(string Name, JObject Json)> contents =
+        [
+            (settings.SaveInfoName + settings.SaveExtension, info),
+            (info.Read<string>("data"), state),
+        ];
+        if (settings.PreviousScenePersistency)
+        {
+            var others = Run.LastSceneSaves!.Where(last => last.Key != currentScene);
+            contents.Add(
+                (
+                    settings.SaveTrailName + settings.SaveExtension,
+                    new(others.Select(last => new JProperty(last.Key, last.Value.Id)))
+                )
+            );
+        }
         await files.InTurn(() =>
             files.ReplaceFolder(
                 path,
-                (
-                    settings.SaveInfoName + settings.SaveExtension,
-                    SerializableEncryptor.Encode(settings, info.ToString())
-                ),
-                (info.Read<string>("data"), SerializableEncryptor.Encode(settings, state.ToString()))
+                [.. contents.Select(file => (file.Name, SerializableEncryptor.Encode(settings, file.Json.ToString())))]
             )
         );
-        Run.LastSceneSaves?[currentScene] = folder;
+        Run.LastSceneSaves?[currentScene] = new(folder, info.Read<string>("id"));
         return folder;
     }
 

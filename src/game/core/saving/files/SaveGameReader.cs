@@ -33,6 +33,22 @@ public sealed class SaveGameReader(SerializationAsset settings)
     /// <summary>One that can't be deleted fails the task, but does not stop the others.</summary>
     public async Task RemoveAllSaves() => await Task.WhenAll((await ReadFolderNames()).Select(RemoveSave));
 
+    /// <summary>The ids of the other scenes' saves that led to a save; none when its folder does not tell.</summary>
+    internal async Task<string[]?> ReadTrail(string folderName)
+    {
+        try
+        {
+            string path = PathOf(folderName, settings.SaveTrailName + settings.SaveExtension);
+            var trail = SaveJson.Parse(await SerializableEncryptor.Decrypt(settings, path));
+            return [.. trail.Properties().Select(scene => trail.Read<string>(scene.Name))];
+        }
+        catch (Exception error)
+        {
+            world.Log.Warning($"The other scenes of '{folderName}' will be as last saved: {error.Message}");
+            return null;
+        }
+    }
+
     internal Task<string[]> ReadFolderNames() => world.Files.InTurn(FolderNames);
 
     /// <summary>The path of a save's folder, or of a file in it.</summary>

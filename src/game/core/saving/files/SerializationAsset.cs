@@ -19,6 +19,10 @@ public sealed record SerializationAsset
     public string SaveInfoName { get; init; } = "Save";
     public string SaveDataName { get; init; } = "Data";
     public string SaveThumbnailName { get; init; } = "Thumbnail";
+
+    /// <summary>With <see cref="PreviousScenePersistency"/>: the file that gives the id of each other scene's last save.</summary>
+    public string SaveTrailName { get; init; } = "Trail";
+
     public string SaveExtension { get; init; } = ".bin";
 
     /// <summary>16, 24 or 32 bytes of UTF-8.</summary>

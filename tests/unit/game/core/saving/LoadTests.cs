@@ -137,6 +137,33 @@ public class LoadTests
         Assert.Equal(Vector3.Zero, play.Find("Crate").Transform.Position);
     }
 
+    [Fact]
+    public void ASaveRemembersWhichSavesOfTheOtherScenesLedToIt()
+    {
+        using var play = TwoRooms();
+        VisitLower(crateAt: 1);
+        string fork = play.Seconds(2).Save();
+        VisitLower(crateAt: 2);
+
+        Load(fork);
+        Load(play.Seconds(60).Save());
+        Leave(play);
+        Assert.Equal(1, play.Find("Crate").Transform.Position.X);
+
+        void VisitLower(float crateAt)
+        {
+            Leave(play);
+            play.Find("Crate").Transform.Position = Vector3.Right * crateAt;
+            Leave(play);
+        }
+
+        void Load(string folder)
+        {
+            play.Hub.LoadGameState("Upper", folder);
+            play.Until(() => play.Scene != "Upper").UntilPlaying("Upper");
+        }
+    }
+
     [Theory]
     [InlineData(LevelInteract.LevelTypeEnum.NextLevel, 1)]
     [InlineData(LevelInteract.LevelTypeEnum.PlayerData, 0)]
