@@ -61,7 +61,7 @@ public sealed partial class Works
                 .At(z: 0.2f)
                 .Create()
         );
-        Deck.Put(Props.Sign(Signs.Label("STEAM SHUT-OFF"), 0.7f), new(-HallSide, 1.75f, 18.5f), 90);
+        Deck.Put(Props.Sign(Signs.Label("STEAM SHUT-OFF"), 0.7f), new(-HallSide, 1.9f, 19), 90);
 
         SteamValve = valve.Moving;
         SteamValve.rotable.lockOnRotate = true;

@@ -32,6 +32,7 @@ public sealed class PushingStateAsset : PlayerStateAsset
         private bool isMoved;
 
         private Transform Root => movable.RootMovable;
+        private Vector3 CameraForward => cameraLook.LookForward;
 
         public override void OnStateUpdate()
         {
@@ -123,7 +124,7 @@ public sealed class PushingStateAsset : PlayerStateAsset
             cameraLook.RotationX * Quaternion.LookAlong(movable.ForwardAxis.Convert()).Inverted;
 
         private Vector3 PlaceAhead() =>
-            (Position + cameraLook.LookForward * movable.HoldDistance - Heading() * movable.HoldOffset) with
+            (Position + CameraForward * movable.HoldDistance - Heading() * movable.HoldOffset) with
             {
                 Y = Root.Position.Y,
             };
