@@ -45,15 +45,21 @@ public sealed partial class StoryRoute
     /// <summary>Three rounds in the body would leave it standing; one in the head does not.</summary>
     private void ShootTheCreatureInTheHead()
     {
-        var keeper = play.Equip(Items.Pistol).Find<NPCHealth>("Drowned keeper");
-        play.Press(Controls.FLASHLIGHT).Set(Controls.ADS, true).Seconds(0.4f);
+        play.Equip(Items.Pistol).Press(Controls.FLASHLIGHT);
+        AimAtTheHead();
+        Checkpoint("Down the sights");
+        var keeper = play.Find<NPCHealth>("Drowned keeper");
         for (int shots = 0; shots < 3 && !keeper.IsDead; shots++)
-        {
-            play.Until(() => play.TurnToward(keeper.Head!.Bounds.Center - Pistol.CameraRay.Origin) < 0.5f);
-            play.Press(Controls.FIRE).Seconds(0.5f);
-        }
+            AimAtTheHead().Press(Controls.FIRE);
         play.Set(Controls.ADS, false).Expect(keeper.IsDead).Seconds(1.5f).LookAt(keeper.Hips!.Position);
         Checkpoint("Head shot");
+    }
+
+    private Play AimAtTheHead()
+    {
+        var (head, pistol) = (play.Find<NPCHealth>("Drowned keeper").Head!, Pistol);
+        play.Set(Controls.ADS, true).Seconds(0.5f);
+        return play.Until(() => play.TurnToward(head.Bounds.Center - pistol.CameraRay.Origin) < 0.5f);
     }
 
     private void Break(string name, string action, string picture)
