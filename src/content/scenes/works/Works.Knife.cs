@@ -6,7 +6,7 @@ public sealed partial class Works
     public void LeaveKnife(Level level)
     {
         const float Seat = 0.5f;
-        Lobby.Place(Pickups.Of(Items.RustyKnife), 1.95f, 2.97f, yaw: 75, y: Seat);
+        Lobby.Place(Pickups.Of(Items.RustyKnife), 2, 2.97f, yaw: 30, y: Seat);
         Lobby.Place(
             Bundles.Of(level, "Tied sack", Bundles.Sack, "bundle.sack", Items.Bandage),
             2.55f,
