@@ -39,7 +39,7 @@ public sealed partial class StoryRoute
         Checkpoint("Tape inserted");
         play.Use("Recorder play").Until(() => play.Find<VideoPlayer>().Time > 7);
         play.Expect(play.Heard.Contains(play.Find<VideoPlayer>().Clip!.Name)).Use("Recorder play");
-        play.Expect(!play.Find<VideoPlayer>().IsPlaying).LookAt("Television/Screen");
+        play.Expect(!play.Find<VideoPlayer>().IsPlaying).LookAt("Television/Screen").Seconds(1);
         Checkpoint("The study's code on the television");
 
         play.Use("Recorder play").Seconds(1).Use("Recorder forward").Seconds(6).Use("Recorder rewind");
