@@ -7,11 +7,15 @@ public sealed unsafe class Gpu : IDisposable
 {
     private const int SmallTexturePixels = 384 * 384;
 
+    private static readonly Mesh Nothing = new([default], [0, 0, 0]);
+
     private readonly Dictionary<string, Shader> shaders = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture =>
         new(new(texture.Width, texture.Height), TextureFormat.Bytes, texture.Repeats)
     );
+    private readonly GpuCache<Texture, GpuTexture> maps;
+    private readonly Dictionary<Texture, Task<MipChain>> preparing = [];
     private readonly GpuCache<RenderTexture, RenderTarget> targets = new(texture =>
         new(new(texture.Width, texture.Height), TextureFormat.Bytes)
     );
@@ -25,6 +29,7 @@ public sealed unsafe class Gpu : IDisposable
         string driver = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.Renderer)) ?? "";
         string[] software = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
         IsSoftware = software.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        maps = new(Upload);
     }
 
     /// <summary>The processor does the drawing, so every pixel and texture read counts.</summary>
@@ -32,6 +37,9 @@ public sealed unsafe class Gpu : IDisposable
 
     /// <summary>Since the frame began.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>How many meshes, textures and targets it holds copies of.</summary>
+    public int Copies => meshes.Count + textures.Count + maps.Count + targets.Count + volumes.Count;
 
     /// <summary>The render textures that have been drawn with since their cameras last looked here.</summary>
     internal HashSet<RenderTexture> Shown { get; } = [];
@@ -57,11 +65,25 @@ public sealed unsafe class Gpu : IDisposable
         if (copy.Version == texture.Version)
             return copy;
 
-        copy.Write(texture.Pixels);
         if (copy.Version < 0 || texture.Width * texture.Height <= SmallTexturePixels)
-            copy.MakeMipmaps(texture.Pixels, blendLevels: !IsSoftware);
+            copy.Write(new MipChain(texture, copy.Size), blendLevels: !IsSoftware);
+        else
+            copy.Write(texture.Pixels);
         copy.Version = texture.Version;
         return copy;
+    }
+
+    /// <summary>
+    /// A copy to lay on a surface, whose shader keeps off the edges of one that does not repeat. A software driver
+    /// compiles anew for each manner of texture, so there all that never change repeat and have powers of two for sides.
+    /// </summary>
+    public GpuTexture Map(Texture texture) => NeverChanges(texture) ? maps[texture] : Texture(texture);
+
+    /// <summary>Has another core paint a texture that <see cref="Map"/> will soon be asked for.</summary>
+    public void Prepare(Texture texture)
+    {
+        if (NeverChanges(texture) && !maps.Holds(texture))
+            preparing[texture] = Task.Run(() => ChainOf(texture));
     }
 
     public GpuMesh Mesh(Mesh mesh) => meshes[mesh];
@@ -81,6 +103,9 @@ public sealed unsafe class Gpu : IDisposable
         DrawCalls++;
     }
 
+    /// <summary>Lands on no pixel, but makes the driver compile all that a mesh would need.</summary>
+    public void DrawNothing() => Draw(Mesh(Nothing), 0, 3);
+
     /// <summary>Covers the bound target, using a shader whose vertex stage is "screen.vert".</summary>
     public void DrawFullScreen()
     {
@@ -95,6 +120,7 @@ public sealed unsafe class Gpu : IDisposable
             shader.Dispose();
         meshes.Dispose();
         textures.Dispose();
+        maps.Dispose();
         targets.Dispose();
         volumes.Dispose();
         Gl.Free(Gl.DeleteVertexArrays, noVertices);
@@ -109,6 +135,7 @@ public sealed unsafe class Gpu : IDisposable
     {
         meshes.Sweep();
         textures.Sweep();
+        maps.Sweep();
         targets.Sweep();
         volumes.Sweep();
     }
@@ -126,5 +153,18 @@ public sealed unsafe class Gpu : IDisposable
         for (int x = 0; x < size.X; x++)
             pixels[y * size.X + x] = rows[(size.Y - 1 - y) * size.X + x] | 0xFF000000;
         return picture;
+    }
+
+    private static bool NeverChanges(Texture texture) => texture is not RenderTexture and { Version: 0 };
+
+    private MipChain ChainOf(Texture texture) =>
+        new(texture, IsSoftware ? new(MipChain.PowerOfTwoFor(texture.Width), MipChain.PowerOfTwoFor(texture.Height)) : new(texture.Width, texture.Height));
+
+    private GpuTexture Upload(Texture texture)
+    {
+        var chain = preparing.Remove(texture, out var prepared) ? prepared.GetAwaiter().GetResult() : ChainOf(texture);
+        var copy = new GpuTexture(chain.Levels[0].Size, TextureFormat.Bytes, IsSoftware || texture.Repeats);
+        copy.Write(chain, blendLevels: !IsSoftware);
+        return copy;
     }
 }

@@ -8,6 +8,8 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make) : IDisposabl
     private readonly Dictionary<TKey, TCopy> copies = [];
     private readonly HashSet<TKey> used = [];
 
+    public int Count => copies.Count;
+
     public TCopy this[TKey key]
     {
         get
@@ -18,6 +20,8 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make) : IDisposabl
             return copy;
         }
     }
+
+    public bool Holds(TKey key) => copies.ContainsKey(key);
 
     /// <summary>Frees what has not been asked for since the last sweep.</summary>
     public void Sweep()

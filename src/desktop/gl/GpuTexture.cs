@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Quillnox.Desktop;
 
 public enum TextureFormat
@@ -70,42 +68,18 @@ public sealed unsafe class GpuTexture : IDisposable
         Gl.ActiveTexture(Gl.Texture0);
     }
 
-    /// <summary>Halves the picture that was just written, again and again. A software driver is slow to do so itself.</summary>
-    public void MakeMipmaps(ReadOnlySpan<uint> pixels, bool blendLevels)
+    /// <summary>Replaces the whole picture, mipmaps included.</summary>
+    public void Write(MipChain chain, bool blendLevels)
     {
         Configure(Gl.MinFilter, blendLevels ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
         Bind(WorkSlot);
-        var size = Size;
-        for (int level = 1; size.X > 1 || size.Y > 1; level++)
-        {
-            pixels = Halved(pixels, ref size);
+        foreach (var (level, (size, pixels)) in chain.Levels.Index())
             fixed (uint* first = pixels)
                 Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, size.X, size.Y, 0, Gl.Rgba, Gl.UnsignedByte, first);
-        }
         Gl.ActiveTexture(Gl.Texture0);
     }
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Id);
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static uint[] Halved(ReadOnlySpan<uint> pixels, ref Vector2Int size)
-    {
-        var (width, right, down) = (size.X, size.X > 1 ? 1 : 0, size.Y > 1 ? size.X : 0);
-        size = new(Math.Max(1, size.X / 2), Math.Max(1, size.Y / 2));
-        var halved = new uint[size.X * size.Y];
-        for (int y = 0; y < size.Y; y++)
-        for (int x = 0; x < size.X; x++)
-        {
-            int i = 2 * (y * width + x);
-            uint upper = MeanUp(pixels[i], pixels[i + right]);
-            halved[y * size.X + x] = MeanDown(upper, MeanUp(pixels[i + down], pixels[i + down + right]));
-        }
-        return halved;
-
-        // All four channels at once; rounding both ways keeps far things from darkening.
-        static uint MeanUp(uint a, uint b) => (a | b) - ((a ^ b) >> 1 & 0x7F7F7F7F);
-        static uint MeanDown(uint a, uint b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F);
-    }
 
     private void Configure(int setting, int value)
     {

@@ -32,6 +32,15 @@ internal sealed class ParticleRenderer(Gpu gpu) : IDisposable
             }
     }
 
+    public void Rehearse()
+    {
+        foreach (var texture in new[] { null, new Texture("Puff", 2, 2) })
+        {
+            Begin(texture);
+            gpu.DrawNothing();
+        }
+    }
+
     public void Dispose() => mesh.Dispose();
 
     private static bool MayShow(ParticleEmitter emitter, SceneView view) =>
@@ -115,19 +124,20 @@ internal sealed class ParticleRenderer(Gpu gpu) : IDisposable
             indices.AddRange((ReadOnlySpan<int>)[first - 2, first - 1, first, first, first - 1, first + 1]);
     }
 
+    private Shader Begin(Texture? texture)
+    {
+        SurfacePass.Begin(translucent: true);
+        GlState.Cull(false);
+        GlState.Scissor(null);
+        return texture is null ? plain.Use() : textured.Use().Set("picture", 0, gpu.Map(texture));
+    }
+
     private void Flush(Material material, SceneView view)
     {
         if (indices.Count == 0)
             return;
 
-        var shader = material.Texture is { } texture
-            ? textured.Use().Set("picture", 0, gpu.Texture(texture))
-            : plain.Use();
-        view.Apply(shader.Set("opacity", material.Blend == BlendMode.Additive ? 0f : 1f));
-        GlState.BlendPremultiplied();
-        GlState.Depth(test: true, write: false);
-        GlState.Cull(false);
-        GlState.Scissor(null);
+        view.Apply(Begin(material.Texture).Set("opacity", material.Blend == BlendMode.Additive ? 0f : 1f));
         mesh.Write(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         gpu.Draw(mesh, 0, indices.Count);
         vertices.Clear();

@@ -3,23 +3,26 @@ namespace Quillnox.Desktop;
 /// <summary>Turns the light that a camera gathered into colours for the screen. An idle effect costs no pass.</summary>
 internal sealed class PostChain(Gpu gpu) : IDisposable
 {
-    private readonly EffectStack stack = new();
-    private readonly FilmPass film = new(gpu);
-
     /// <summary>In the order of drawing.</summary>
-    private readonly LensPass[] lenses =
+    private static readonly Func<Gpu, LensPass>[] Lenses =
     [
-        new RainPass(gpu),
-        new BloodPass(gpu),
-        new VideoPass(gpu),
-        new TentaclesPass(gpu),
-        new BlinkPass(gpu),
-        new BlurPass(gpu),
+        gpu => new RainPass(gpu),
+        gpu => new BloodPass(gpu),
+        gpu => new VideoPass(gpu),
+        gpu => new TentaclesPass(gpu),
+        gpu => new BlinkPass(gpu),
+        gpu => new BlurPass(gpu),
     ];
 
+    private readonly EffectStack stack = new();
+    private readonly FilmPass film = new(gpu);
+    private readonly LensPass[] lenses = [.. Lenses.Select(make => make(gpu))];
     private RenderTarget? spare;
 
     private BlurPass Blur => (BlurPass)lenses[^1];
+
+    public static IEnumerable<Action<Gpu>> Rehearsals() =>
+        [RehearseFilm, .. Lenses.Select(make => (Action<Gpu>)(gpu => Rehearse(make(gpu))))];
 
     public void Draw(World world, RenderTarget hdr, RenderTarget into)
     {
@@ -47,5 +50,29 @@ internal sealed class PostChain(Gpu gpu) : IDisposable
         spare?.Dispose();
         foreach (var lens in lenses.OfType<IDisposable>())
             lens.Dispose();
+    }
+
+    private static void RehearseFilm(Gpu gpu)
+    {
+        using var hdr = Rehearsal.BindTarget();
+        using var into = new RenderTarget(hdr.Size, TextureFormat.Bytes);
+        using var film = new FilmPass(gpu);
+        var stack = new EffectStack();
+        stack.Get<Bloom>().Intensity.Value = 1;
+        GlState.Overwrite();
+        film.Draw(stack, new(default), hdr, into);
+    }
+
+    private static void Rehearse(LensPass lens)
+    {
+        using var hdr = Rehearsal.BindTarget();
+        using var from = new RenderTarget(hdr.Size, TextureFormat.Bytes);
+        using var into = new RenderTarget(hdr.Size, TextureFormat.Bytes);
+        var stack = new EffectStack();
+        stack.Get<Rendering.DualKawaseBlur>().BlurRadius.Value = hdr.Size.X;
+        (lens as BlurPass)?.OverlayDepth = hdr.Depth;
+        GlState.Overwrite();
+        lens.Draw(stack, new(default), from, into);
+        (lens as IDisposable)?.Dispose();
     }
 }

@@ -70,7 +70,7 @@ internal sealed class DrawList
     private void Add(in Surface surface)
     {
         float distance = Vector3.Distance(eye, surface.Bounds.Center);
-        bool solid = surface.Material.Blend is BlendMode.Opaque or BlendMode.Cutout;
+        bool solid = !surface.Material.IsTranslucent;
 
         // Solid keys are negative and grow with distance; translucent ones are positive and shrink with it.
         order.Add(solid ? -1 / (1 + distance + surface.Bounds.Size.Length() / 2) : 1 / (1 + distance));

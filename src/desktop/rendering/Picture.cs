@@ -4,6 +4,7 @@ namespace Quillnox.Desktop;
 internal sealed class Picture : IDisposable
 {
     private readonly Gpu gpu;
+    private readonly Rehearsal rehearsal;
     private readonly Stage stage;
     private readonly Renderer renderer;
     private readonly TextureCameras textureCameras;
@@ -17,6 +18,7 @@ internal sealed class Picture : IDisposable
     public Picture(Gpu gpu)
     {
         this.gpu = gpu;
+        rehearsal = new Rehearsal(gpu);
         stage = new Stage(gpu);
         renderer = new Renderer(gpu, stage);
         textureCameras = new TextureCameras(gpu, renderer);
@@ -30,6 +32,8 @@ internal sealed class Picture : IDisposable
     {
         var screen = world.Display.Size;
         stage.Follow(world);
+        if (world.Scenes.IsLoading)
+            rehearsal.Perform();
         textureCameras.Draw(world);
         if (Camera.MainOf(world) is not { } camera)
         {
@@ -38,6 +42,7 @@ internal sealed class Picture : IDisposable
             return;
         }
 
+        rehearsal.AwaitUnderstudies();
         var size = new Vector2Int(Math.Max(1, (int)(screen.X * scale)), Math.Max(1, (int)(screen.Y * scale)));
         renderer.Draw(camera, RenderTarget.Fit(ref hdr, size, TextureFormat.Hdr, withDepth: true));
         GlState.Overwrite();
@@ -47,6 +52,7 @@ internal sealed class Picture : IDisposable
 
     public void Dispose()
     {
+        rehearsal.Dispose();
         renderer.Dispose();
         textureCameras.Dispose();
         post.Dispose();

@@ -24,6 +24,20 @@ internal sealed class Renderer : IDisposable
         sky = gpu.Shader("screen.vert", "sky.frag");
     }
 
+    /// <summary>The draws that are not of surfaces: the sky, particles and the shadow.</summary>
+    public static void Rehearse(Gpu gpu)
+    {
+        using var target = Rehearsal.BindTarget();
+        using var renderer = new Renderer(gpu, new Stage(gpu));
+        GlState.Overwrite();
+        GlState.Depth(test: true, write: false);
+        renderer.sky.Use();
+        gpu.DrawFullScreen();
+        renderer.particles.Rehearse();
+        renderer.shadow.Begin();
+        gpu.DrawNothing();
+    }
+
     public void Draw(Camera camera, RenderTarget target)
     {
         view.Begin(camera, stage.Map, target.Size);
@@ -52,15 +66,14 @@ internal sealed class Renderer : IDisposable
     {
         bool held = heldIn is not null;
         list.Collect(stage, view, heldIn);
-        GlState.Blend(BlendMode.Opaque);
-        GlState.Depth(test: true, write: true);
+        SurfacePass.Begin(translucent: false);
         surfaces.Draw(list.Solid, held);
 
         GlState.Depth(test: true, write: false);
         if (!held && stage.Map.Outdoors.Window.HasValue)
             DrawSky();
 
-        GlState.BlendPremultiplied();
+        SurfacePass.Begin(translucent: true);
         surfaces.Draw(list.Translucent, held);
 
         particles.Draw(view);

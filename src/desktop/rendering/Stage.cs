@@ -85,14 +85,14 @@ internal sealed class Stage(Gpu gpu)
                 .Distinct(),
         ];
         foreach (var texture in textures)
-            Task.Run(() => texture.Pixels);
+            gpu.Prepare(texture);
     }
 
     private void KeepOnlyWhatIsUsed()
     {
         sinceSweep = 0;
         foreach (var texture in textures)
-            gpu.Texture(texture);
+            gpu.Map(texture);
         foreach (var chunk in Chunks)
             gpu.Mesh(chunk.Mesh);
         foreach (var cell in Map.Indoors)

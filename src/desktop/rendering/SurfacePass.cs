@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quillnox.Desktop;
 
 /// <summary>Draws surfaces, each with its material and the lights that reach it.</summary>
-internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
+internal sealed partial class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
 {
     private const int ShadowSlot = 7;
     private const int OcclusionSlot = 8;
@@ -17,7 +17,17 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
     private static readonly Occlusion OpenAir = new(new(Vector3.Zero, new(0.15f)), []);
 
     private readonly SurfaceShaders shaders = new(gpu);
-    private readonly LightSet lights = new(gpu.IsSoftware ? new(Plain: 4, Shaped: 3) : new(Plain: 8, Shaped: 8));
+    private readonly LightSet lights = new(LightSlots.MostOn(gpu));
+
+    /// <summary>Sets how the surfaces that follow land on the target.</summary>
+    public static void Begin(bool translucent)
+    {
+        GlState.Depth(test: true, write: !translucent);
+        if (translucent)
+            GlState.BlendPremultiplied();
+        else
+            GlState.Blend(BlendMode.Opaque);
+    }
 
     /// <summary>Held things are neither confined to a cell nor shadowed by the wall that they reach into.</summary>
     public void Draw(ReadOnlySpan<Surface> surfaces, bool held)
@@ -40,7 +50,7 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
             lights.Offer(shine, surface.Bounds, surface.RenderingLayers);
         if (beam && held)
             lights.Offer(lighting.Beam, surface.Bounds, surface.RenderingLayers);
-        lights.Settle(mayShrink: IsCommon(material));
+        lights.Settle(mayShrink: SurfaceShaders.IsCommon(material));
 
         var compiled = shaders.Use(material, lights.Slots, beam && !held);
         var (shader, variant) = compiled;
@@ -49,9 +59,12 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
         if (variant.Lights.HasValue)
         {
             SetLights(shader, surface.Cell);
-            SetOcclusion(shader, held ? OpenAir : surface.Cell.Occlusion ?? OpenAir);
+            BindOcclusion(gpu, shader, held ? OpenAir : surface.Cell.Occlusion ?? OpenAir);
         }
-        SetMaterial(shader, variant, material);
+        if (variant.Beam)
+            shader.Set("beam", [lighting.Beam.Light.Place, beam && !held ? lighting.Beam.Light.Colour : default]);
+        SetMaterial(shader, material);
+        BindMaps(gpu, shader, variant, material);
 
         var placement = surface.Mover?.Placement ?? Placement.None;
         shader.Set("model", placement.Matrix).Set("normalModel", placement.ForNormals);
@@ -59,22 +72,17 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
         gpu.Draw(gpu.Mesh(surface.Mesh), surface.Part.FirstIndex, surface.Part.IndexCount);
     }
 
-    /// <summary>Each other kind of material is compiled apart by the driver, and covers too little to earn two sizes.</summary>
-    private static bool IsCommon(Material material) =>
-        material is { Blend: BlendMode.Opaque, EmissionMap: null, Texture: null or { Repeats: true } };
-
     private void SetView(SurfaceShaders.Compiled compiled)
     {
         compiled.ViewVersion = view.Version;
         view.Apply(compiled.Shader);
         if (!compiled.Variant.Beam)
             return;
-        var (source, beam) = (view.Lighting.BeamSource!, view.Lighting.Beam.Light);
-        float core =
-            MathF.Tan(source.InnerSpotAngle * Mathx.DegToRad / 2) / MathF.Tan(source.SpotAngle * Mathx.DegToRad / 2);
+        float core = view.Lighting.BeamSource is { } source
+            ? MathF.Tan(source.InnerSpotAngle * Mathx.DegToRad / 2) / MathF.Tan(source.SpotAngle * Mathx.DegToRad / 2)
+            : 0;
         compiled
-            .Shader.Set("beam", [beam.Place, beam.Colour])
-            .Set("beamEdge", 1 / MathF.Max(1 - core * core, 0.01f))
+            .Shader.Set("beamEdge", 1 / MathF.Max(1 - core * core, 0.01f))
             .Set("beamProjection", shadow.Projection)
             .Set("shadowTexel", 1f / shadow.Texture.Size.X)
             .Set("shadowMap", ShadowSlot, shadow.Texture);
@@ -87,7 +95,7 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
             .Set("roomMin", new Vector4(cell.Walls.Min, cell.CornerShade))
             .Set("roomMax", cell.Walls.Max);
 
-    private void SetOcclusion(Shader shader, Occlusion grid)
+    private static void BindOcclusion(Gpu gpu, Shader shader, Occlusion grid)
     {
         gpu.Volume(grid).Bind(OcclusionSlot);
         shader
@@ -96,29 +104,38 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
             .Set("occlusionScale", Vector3.One / grid.Bounds.Size);
     }
 
-    private void SetMaterial(Shader shader, SurfaceShaders.Variant variant, Material material)
+    private void SetMaterial(Shader shader, Material material)
     {
         var slid = material.Scroll * view.World.Clock.Time;
         var offset = slid - Vector2.Truncate(slid);
         float relief = material.NormalMap is null ? 0 : material.NormalStrength;
-        bool translucent = material.Blend is BlendMode.Alpha or BlendMode.Additive;
         shader
             .Set("colour", material.Color.Vector)
             .Set("tiling", new Vector4(material.Tiling, offset.X, offset.Y))
             .Set("finish", new Vector3(material.Gloss, material.Metal, relief))
             .Set("emission", material.Emits ? material.Emission.Linear : Vector3.Zero)
-            .Set("blending", new Vector2(translucent ? 1 : 0, material.Blend == BlendMode.Additive ? 0 : 1));
-
-        shader
-            .Set("colourMap", 0, gpu.Texture(material.Texture ?? White))
-            .Set("normalMap", 1, gpu.Texture(material.NormalMap ?? White));
-        if (variant.EmissionMap)
-            shader.Set("emissionMap", 2, gpu.Texture(material.EmissionMap!));
-        if (variant.Layers)
-            SetLayers(shader, material.Layers);
+            .Set("blending", new Vector2(material.IsTranslucent ? 1 : 0, material.Blend == BlendMode.Additive ? 0 : 1));
     }
 
-    private void SetLayers(Shader shader, IReadOnlyList<Material> layers)
+    private static void BindMaps(Gpu gpu, Shader shader, SurfaceShaders.Variant variant, Material material)
+    {
+        const float Endless = 1e9f;
+        float margin = (material.Texture ?? material.EmissionMap) is { Repeats: false } picture
+            ? 0.5f / MipChain.PowerOfTwoFor(Math.Min(picture.Width, picture.Height))
+            : -Endless;
+        shader
+            .Set("margin", margin)
+            .Set("colourMap", 0, gpu.Map(material.Texture ?? White))
+            .Set("normalMap", 1, gpu.Map(material.NormalMap ?? White));
+        if (variant.Extras)
+            shader
+                .Set("emissionMap", 2, gpu.Map(material.EmissionMap ?? White))
+                .Set("cutoff", material.Blend == BlendMode.Cutout ? 0.5f : -1);
+        if (variant.Layers)
+            SetLayers(gpu, shader, material.Layers);
+    }
+
+    private static void SetLayers(Gpu gpu, Shader shader, IReadOnlyList<Material> layers)
     {
         Span<Vector4> colours = stackalloc Vector4[LayerMaps.Length];
         Span<Vector4> tilings = stackalloc Vector4[LayerMaps.Length];
@@ -126,7 +143,7 @@ internal sealed class SurfacePass(Gpu gpu, SceneView view, ShadowMap shadow)
         {
             var layer = layers[Math.Min(i, layers.Count - 1)];
             (colours[i], tilings[i]) = (layer.Color.Vector with { W = layer.Gloss }, new(layer.Tiling, 0, 0));
-            shader.Set(LayerMaps[i], FirstLayerSlot + i, gpu.Texture(layer.Texture ?? White));
+            shader.Set(LayerMaps[i], FirstLayerSlot + i, gpu.Map(layer.Texture ?? White));
         }
         shader.Set("layerColours", colours).Set("layerTilings", tilings);
     }

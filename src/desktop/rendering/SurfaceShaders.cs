@@ -2,11 +2,14 @@ namespace Quillnox.Desktop;
 
 /// <summary>
 /// The variants of surface.frag. A software renderer pays for every branch in every pixel, but also stalls for half a
-/// second to compile each variant, so only what is both dear and often absent gets a switch.
+/// second to compile each variant, so only common materials get a choice of lights. The others take the most, and the beam
+/// even when it is dark.
 /// </summary>
 internal sealed class SurfaceShaders(Gpu gpu)
 {
     private readonly Dictionary<Variant, Compiled> compiled = [];
+
+    public static bool IsCommon(Material material) => material is { Blend: BlendMode.Opaque, EmissionMap: null, Layers: [] };
 
     /// <summary>Puts the variant for a draw to use.</summary>
     public Compiled Use(Material material, LightSlots lights, bool beam)
@@ -14,9 +17,8 @@ internal sealed class SurfaceShaders(Gpu gpu)
         bool lit = !material.Unlit;
         var variant = new Variant(
             Lights: lit ? lights : null,
-            Beam: lit && beam,
-            EmissionMap: material is { Emits: true, EmissionMap: not null },
-            Cutout: material.Blend == BlendMode.Cutout,
+            Beam: lit && (beam || !IsCommon(material)),
+            Extras: material.EmissionMap is not null || material.Blend == BlendMode.Cutout,
             Layers: material.Layers.Count > 0
         );
         if (!compiled.TryGetValue(variant, out var found))
@@ -33,14 +35,14 @@ internal sealed class SurfaceShaders(Gpu gpu)
             (variant.Lights.HasValue, $"SHAPED_LIGHTS {variant.Lights?.Shaped}"),
             (variant.Beam, "BEAM"),
             (!gpu.IsSoftware, "FINE_SHADOW"),
-            (variant.EmissionMap, "EMISSION_MAP"),
-            (variant.Cutout, "CUTOUT"),
+            (variant.Extras, "EXTRAS"),
             (variant.Layers, "LAYERS"),
         ];
         return [.. switches.Where(option => option.On).Select(option => option.Name)];
     }
 
-    public readonly record struct Variant(LightSlots? Lights, bool Beam, bool EmissionMap, bool Cutout, bool Layers);
+    /// <param name="Extras">An emission map and holes, which are rare enough to share a switch.</param>
+    public readonly record struct Variant(LightSlots? Lights, bool Beam, bool Extras, bool Layers);
 
     public sealed record Compiled(Shader Shader, Variant Variant)
     {

@@ -12,6 +12,8 @@ uniform vec4 colour;
 uniform vec3 finish; // gloss, metal, strength of the normal map
 uniform vec3 emission;
 uniform vec2 blending; // 1 where the alpha counts; 1 where the surface hides what is behind it
+uniform float margin; // how far inside its edges a picture that does not repeat is read
+uniform float cutoff;
 uniform sampler2D colourMap;
 uniform sampler2D normalMap;
 uniform sampler2D emissionMap;
@@ -54,30 +56,31 @@ vec3 leaned(vec3 facing, vec2 lean) {
 
 void main() {
     float gloss = finish.x;
+    vec2 at = clamp(uv, margin, 1.0 - margin);
 #ifdef LAYERS
     vec4 ground = blendLayers();
     vec4 base = colour * vec4(ground.rgb, 1.0);
     gloss = ground.a;
 #else
-    vec4 base = tint * texture(colourMap, uv);
+    vec4 base = tint * texture(colourMap, at);
 #endif
-#ifdef CUTOUT
-    if (base.a < 0.5)
+#ifdef EXTRAS
+    if (base.a < cutoff)
         discard;
 #endif
     float alpha = mix(1.0, base.a, blending.x);
     vec3 albedo = toLinear(base.rgb);
 
     vec3 glow = emission;
-#ifdef EMISSION_MAP
-    glow *= toLinear(texture(emissionMap, uv).rgb);
+#ifdef EXTRAS
+    glow *= toLinear(texture(emissionMap, at).rgb);
 #endif
 
 #ifdef PLAIN_LIGHTS
     vec3 facing = normalize(gl_FrontFacing ? normal : -normal);
     vec3 bumped = facing;
 #ifndef LAYERS
-    vec4 relief = texture(normalMap, uv);
+    vec4 relief = texture(normalMap, at);
     bumped = leaned(facing, (relief.xy * 2.0 - 1.0) * finish.z);
     gloss *= relief.a;
 #endif

@@ -48,6 +48,7 @@ public sealed partial class Material(string name)
     public IReadOnlyList<Material> Layers { get; set; } = [];
 
     public BlendMode Blend { get; set; }
+    public bool IsTranslucent => Blend is BlendMode.Alpha or BlendMode.Additive;
     public bool Unlit { get; set; }
     public bool DoubleSided { get; set; }
 

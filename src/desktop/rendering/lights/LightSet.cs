@@ -11,8 +11,6 @@ internal sealed class LightSet(LightSlots most)
     /// <summary>Light too faint to see.</summary>
     public const float Negligible = 0.006f;
 
-    private static readonly LightSlots Few = new(Plain: 2, Shaped: 1);
-
     private readonly List<PackedLight> candidates = [];
     private readonly List<float> order = [];
     private readonly Vector4[] plain = new Vector4[2 * most.Plain];
@@ -44,7 +42,8 @@ internal sealed class LightSet(LightSlots most)
         int shapedCount = 0;
         foreach (ref var light in lights)
             shapedCount += light.IsShaped ? 1 : 0;
-        Slots = mayShrink && shapedCount <= Few.Shaped && lights.Length <= Few.Plain + Few.Shaped ? Few : most;
+        var few = LightSlots.Few;
+        Slots = mayShrink && shapedCount <= few.Shaped && lights.Length <= few.Plain + few.Shaped ? few : most;
 
         var (nextPlain, nextShaped) = (0, 0);
         foreach (ref var light in lights)

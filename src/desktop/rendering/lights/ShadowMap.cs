@@ -5,11 +5,13 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
 {
     private const float Near = 0.1f;
 
-    private readonly RenderTarget target = new(gpu.IsSoftware ? new(384, 384) : new(1024, 1024), TextureFormat.Depth);
+    private readonly RenderTarget target = new(SizeOn(gpu), TextureFormat.Depth);
     private readonly Shader shader = gpu.Shader("shadow.vert", "shadow.frag");
 
     public GpuTexture Texture => target.Texture;
     public Matrix4x4 Projection { get; private set; }
+
+    public static Vector2Int SizeOn(Gpu gpu) => gpu.IsSoftware ? new(384, 384) : new(1024, 1024);
 
     /// <summary>Draws what is in the cells that the current view sees: no other shadow could be seen to fall.</summary>
     public void Draw(Light light, Stage stage, LayerMask layers)
@@ -19,12 +21,7 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
         var cone = new Frustum(Projection, Frustum.WholeView);
         var home = stage.Map.At(light.Transform.Position);
 
-        target.Bind();
-        GlState.Clear();
-        GlState.Blend(BlendMode.Opaque);
-        GlState.Depth(test: true, write: true);
-        GlState.Cull(true);
-        shader.Use().Set("placement", Projection);
+        Begin();
 
         foreach (var chunk in stage.Chunks)
             if (Matters(chunk.Cell, chunk.Mesh.Bounds) && chunk.ShadowIndexCount > 0)
@@ -42,6 +39,17 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
     }
 
     public void Dispose() => target.Dispose();
+
+    /// <summary>Empties the map, and makes ready to draw what is in world space.</summary>
+    public void Begin()
+    {
+        target.Bind();
+        GlState.Clear();
+        GlState.Blend(BlendMode.Opaque);
+        GlState.Depth(test: true, write: true);
+        GlState.Cull(true);
+        shader.Use().Set("placement", Projection);
+    }
 
     /// <summary>Neighbouring opaque parts go in one draw.</summary>
     private void Draw(Mover mover)
