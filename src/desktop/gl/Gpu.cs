@@ -158,7 +158,12 @@ public sealed unsafe class Gpu : IDisposable
     private static bool NeverChanges(Texture texture) => texture is not RenderTexture and { Version: 0 };
 
     private MipChain ChainOf(Texture texture) =>
-        new(texture, IsSoftware ? new(MipChain.PowerOfTwoFor(texture.Width), MipChain.PowerOfTwoFor(texture.Height)) : new(texture.Width, texture.Height));
+        new(
+            texture,
+            IsSoftware
+                ? new(MipChain.PowerOfTwoFor(texture.Width), MipChain.PowerOfTwoFor(texture.Height))
+                : new(texture.Width, texture.Height)
+        );
 
     private GpuTexture Upload(Texture texture)
     {

@@ -53,7 +53,13 @@ internal sealed unsafe partial class SpareContext : IDisposable
     private static partial nint* glXChooseFBConfig(nint display, int screen, ReadOnlySpan<int> wanted, out int count);
 
     [LibraryImport(OpenGl)]
-    private static partial nint glXCreateContextAttribsARB(nint display, nint config, nint sharedWith, int direct, ReadOnlySpan<int> wanted);
+    private static partial nint glXCreateContextAttribsARB(
+        nint display,
+        nint config,
+        nint sharedWith,
+        int direct,
+        ReadOnlySpan<int> wanted
+    );
 
     [LibraryImport(OpenGl)]
     private static partial int glXMakeContextCurrent(nint display, nint drawn, nint read, nint context);

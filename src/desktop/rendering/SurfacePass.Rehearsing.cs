@@ -26,7 +26,11 @@ internal sealed partial class SurfacePass
     {
         using var shadow = new RenderTarget(ShadowMap.SizeOn(gpu), TextureFormat.Depth);
         using var target = Rehearsal.BindTarget();
-        var (shader, variant) = new SurfaceShaders(gpu).Use(material, few ? LightSlots.Few : LightSlots.MostOn(gpu), beam);
+        var (shader, variant) = new SurfaceShaders(gpu).Use(
+            material,
+            few ? LightSlots.Few : LightSlots.MostOn(gpu),
+            beam
+        );
         BindMaps(gpu, shader, variant, material);
         BindOcclusion(gpu, shader, OpenAir);
         shader.Set("shadowMap", ShadowSlot, shadow.Texture);

@@ -9,7 +9,8 @@ internal sealed class SurfaceShaders(Gpu gpu)
 {
     private readonly Dictionary<Variant, Compiled> compiled = [];
 
-    public static bool IsCommon(Material material) => material is { Blend: BlendMode.Opaque, EmissionMap: null, Layers: [] };
+    public static bool IsCommon(Material material) =>
+        material is { Blend: BlendMode.Opaque, EmissionMap: null, Layers: [] };
 
     /// <summary>Puts the variant for a draw to use.</summary>
     public Compiled Use(Material material, LightSlots lights, bool beam)

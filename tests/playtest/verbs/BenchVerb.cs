@@ -40,6 +40,7 @@ public static class BenchVerb
     private static void MeasureWindow(JObject figures, int every)
     {
         using var window = new GameWindow(new(1280, 720));
+        var menuShownAt = ShowMenu(window);
         var log = FrameLog.Record(new StoryRoute(), window, every);
         var drawn = log.Played.Where(frame => frame.DrawCalls > 0).OrderBy(frame => frame.Seconds).ToList();
         using var process = Process.GetCurrentProcess();
@@ -47,8 +48,16 @@ public static class BenchVerb
         figures["frame_ms_p50"] = Math.Round(drawn[drawn.Count / 2].Seconds * 1000, 1);
         figures["frame_ms_p95"] = Math.Round(drawn[drawn.Count * 95 / 100].Seconds * 1000, 1);
         figures["draw_calls_max"] = drawn.Max(frame => frame.DrawCalls);
-        figures["start_s"] = Math.Round((log.FirstFrameAt - process.StartTime).TotalSeconds, 2);
+        figures["start_s"] = Math.Round((menuShownAt - process.StartTime).TotalSeconds, 2);
         figures["level_load_s"] = Math.Round(log.LongestLoad, 2);
         figures["peak_mb"] = process.PeakWorkingSet64 >> 20;
+    }
+
+    /// <summary>Starts as "--scene MainMenu" does, whatever the route opens with, and says when the first frame was up.</summary>
+    private static DateTime ShowMenu(GameWindow window)
+    {
+        using var folder = new DataFolder(given: null);
+        using var play = new Play(GameContent.Settings(folder.Path), MainMenuScene.Definition.Name, window).Frames();
+        return DateTime.Now;
     }
 }

@@ -11,10 +11,8 @@ public sealed class FrameLog(int drawEvery)
     /// <summary>Every frame but those that load a scene.</summary>
     public List<Frame> Played { get; } = [];
 
-    /// <summary>Seconds from asking for a scene to the end of its first frame.</summary>
+    /// <summary>Seconds from leaving a scene to the end of the next one's first frame, less the loading screen's fade.</summary>
     public double LongestLoad { get; private set; }
-
-    public DateTime FirstFrameAt { get; private set; }
 
     public static FrameLog Record(Route route, GameWindow? window, int drawEvery = 1)
     {
@@ -36,13 +34,12 @@ public sealed class FrameLog(int drawEvery)
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
 
-        if (FirstFrameAt == default)
-            FirstFrameAt = DateTime.Now;
         if (loads || play.World.Scenes.IsLoading)
             LongestLoad = Math.Max(LongestLoad, loading += seconds);
         else
         {
-            loading = 0;
+            if (play.Scene != SaveGameManager.LMS)
+                loading = 0;
             Played.Add(new(seconds, bytes, draws ? play.Window?.DrawCalls ?? 0 : 0));
         }
     }

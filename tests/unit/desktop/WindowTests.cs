@@ -112,6 +112,48 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, false), (presses, test.World.Input.Mouse.AnyHeld));
     }
 
+    [Fact]
+    public void APictureKeepsItsEdgesApartWhateverItsSize()
+    {
+        uint[] halves = [.. Enumerable.Range(0, 30).Select(i => (i % 6 < 3 ? Color.Red : Color.Green).Packed)];
+        var picture = new Texture("Halves", 6, 5, () => halves) { Repeats = false };
+        Panel(new Material("Picture") { Unlit = true, Texture = picture }, new(0, 0, 2), size: 2);
+        Assert.Equal(
+            "red red green green",
+            Seen(new(-0.98f, 0, 2), new(-0.3f, 0, 2), new(0.3f, 0, 2), new(0.98f, 0, 2))
+        );
+    }
+
+    [Fact]
+    public void TheCopiesOfALevelsMeshesAndTexturesGoWithIt()
+    {
+        var room = new SceneDefinition("Room", Furnish);
+        using var levels = new TestWorld(settings => settings with { Scenes = [room] });
+        window.Attach(levels.World);
+
+        var copies = new List<int>();
+        for (int i = 0; i < 24; i++)
+        {
+            levels.World.Scenes.Load(room.Name);
+            levels.Frames(3);
+            copies.Add(window.Gpu.Copies);
+        }
+        Assert.Single(copies.Skip(4).Distinct());
+
+        static void Furnish(Entity root)
+        {
+            var feed = new RenderTexture("Feed", 16, 16);
+            root.Child("Eye").Add(new Camera());
+            root.Child("Watcher").Add(new Camera { Target = feed });
+            root.Add(new Zone { Bounds = Bounds.Around(default, new(9)) });
+            foreach (var texture in new[] { feed, new Texture("Paper", 8, 8) })
+            {
+                var shape = new ModelBuilder("Panel").Use(new Material("Face") { Texture = texture }).Quad(1, 1);
+                root.Child("Panel", new(0, 0, 2)).Add(shape.Build().Renderer()).IsStatic = texture != feed;
+            }
+        }
+    }
+
     public void Dispose()
     {
         test.Dispose();

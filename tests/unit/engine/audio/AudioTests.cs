@@ -102,9 +102,7 @@ public sealed class AudioTests : IDisposable
             test.Spawn(Looping(0.9f));
         Assert.InRange(Listen().X, 0.9f, 1);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        test.Frames(10);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
+        Assert.InRange(Allocation.Of(() => test.Frames(10)), 0, 256);
     }
 
     [Fact]

@@ -21,10 +21,13 @@ public sealed class ParticleTests : IDisposable
         Assert.Contains(drops, at => at.Y < 2 && room.Grown(1).Contains(at));
         Assert.DoesNotContain(drops, room.Contains);
 
-        test.Frames();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rain.Living();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(NextFrame));
+
+        void NextFrame()
+        {
+            test.Frames();
+            rain.Living();
+        }
     }
 
     [Fact]

@@ -184,9 +184,10 @@ public sealed class BodyTests : IDisposable
         var walker = test.Spawn(new CharacterController(), Vector3.Up);
         test.Until(() => prop.IsSleeping);
 
-        long AllocatedBy(int frames)
+        Assert.InRange(Allocation.Of(() => Run(100)) / 100, 0, 99);
+
+        void Run(int frames)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < frames; i++)
             {
                 walker.Move(Vector3.Down * 0.02f);
@@ -194,9 +195,6 @@ public sealed class BodyTests : IDisposable
                 test.World.Physics.CheckSphere(default, 1);
                 test.Frames();
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        AllocatedBy(120);
-        Assert.InRange(AllocatedBy(100) / 100, 0, 99);
     }
 }

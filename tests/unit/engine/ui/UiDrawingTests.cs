@@ -74,10 +74,7 @@ public sealed class UiDrawingTests : UiFixture
         var label = column.Child("Count").With(new Button()).Add(new Label { Shadow = Color.Black });
         Test.Spawn(new Canvas { InWorld = true }).Entity.Add(new Label { Text = "0" });
         World.Input.Mouse.MoveTo(new(5, 395));
-        Run();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Run();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(Run));
 
         void Run()
         {

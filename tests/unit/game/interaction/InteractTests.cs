@@ -100,9 +100,7 @@ public sealed class InteractTests
         using var play = Play.In(level => Pickup(level, Items.Battery, 1).Entity.Titled("sample.title").WithHandIcon());
         play.LookAt("Pickup").Seconds(2);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        play.Frames(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(() => play.Frames(60)));
     }
 
     [Fact]

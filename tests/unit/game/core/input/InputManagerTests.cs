@@ -82,17 +82,15 @@ public sealed class InputManagerTests : ServicesFixture
     public void AFrameOfReadingAllocatesNothing()
     {
         Hold(Key.C);
-        long before = 0;
-        for (int frame = 0; frame < 20; frame++)
+        Assert.Equal(0, Allocation.Of(Read));
+
+        void Read()
         {
-            if (frame == 10)
-                before = GC.GetAllocatedBytesForCurrentThread();
             Devices.Mouse.MoveBy(Vector2.One);
             Test.Frames();
             InputManager.ReadButtonOnce(3, Controls.CROUCH);
             InputManager.ReadButtonToggle("Crouch", Controls.CROUCH);
             InputManager.ReadInput<Vector2>(Controls.POINTER_DELTA, out _);
         }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 }
