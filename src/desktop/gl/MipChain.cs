@@ -6,7 +6,7 @@ namespace Quillnox.Desktop;
 public sealed class MipChain
 {
     /// <summary>A side shrinks to a power of two only when it keeps this share of its pixels.</summary>
-    private const float LeastKept = 0.85f;
+    private const float LeastKept = 0.7f;
 
     /// <summary>Stretches the texture if <paramref name="size"/> is not its own.</summary>
     public MipChain(Texture texture, Vector2Int size)

@@ -5,7 +5,7 @@ namespace Quillnox.Tests;
 /// <summary>Counts what an object keeps alive. Unlike the heap's size, this is not disturbed by other tests.</summary>
 public static class Reachable
 {
-    /// <summary>The number of objects of each type, the root included.</summary>
+    /// <summary>The number of objects of each type, the root included. Samples and pixels, which are made on demand and shared between worlds, are left out.</summary>
     public static Dictionary<Type, int> From(object root)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance) { root };
@@ -16,7 +16,10 @@ public static class Reachable
                     ? ItemsOf(array)
                     : FieldsOf(next.GetType()).Select(field => field.GetValue(next))
             )
-                if (held is not (null or MemberInfo or Thread or Task) && (held is ValueType || seen.Add(held)))
+                if (
+                    held is not (null or MemberInfo or Thread or Task or float[] or uint[])
+                    && (held is ValueType || seen.Add(held))
+                )
                     open.Push(held);
         return seen.CountBy(held => held.GetType()).ToDictionary();
 
