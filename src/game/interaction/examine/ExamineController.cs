@@ -11,6 +11,7 @@ public sealed partial class ExamineController : PlayerComponent
 
     private bool isInventoryExamine;
     private bool isPointerShown;
+    private bool wereItemsUsable;
     private float defaultLightIntensity;
     private Color defaultLightColor;
 
@@ -102,6 +103,7 @@ public sealed partial class ExamineController : PlayerComponent
 
     private void StartExamine(InteractableItem item)
     {
+        wereItemsUsable = PlayerManager.PlayerItems.IsItemsUsable;
         ExamineObject(item);
         SetFocus(true);
         GameManager.FreezePlayer(true);
@@ -115,6 +117,8 @@ public sealed partial class ExamineController : PlayerComponent
         ExaminedItem?.Entity.SetLayerRecursively(Interact.InteractLayer);
 
         var controlOffset = item.UseControlPoint ? Eye.Rotation * item.ControlPoint : Vector3.Zero;
+        // What lies in a drawer goes back into it, even if the drawer has slid on meanwhile.
+        bool ridesParent = isNested || item.Transform.Parent?.Entity.FindAbove<DynamicObject>() is not null;
         var body = item.Entity.Find<Body>();
         var putSettings = new ExaminePutter.PutSettings(
             item.Transform,
@@ -122,7 +126,7 @@ public sealed partial class ExamineController : PlayerComponent
             new(PutPositionCurve, PutPositionCurveMultiplier, PutPositionCurveTime),
             new(PutRotationCurve, PutRotationCurveMultiplier, PutRotationCurveTime),
             body is null ? null : new(body),
-            isNested
+            ridesParent
         );
         body?.IsKinematic = true;
         body?.UseGravity = false;
@@ -221,7 +225,8 @@ public sealed partial class ExamineController : PlayerComponent
         GameManager.ShowPanel(GameManager.PanelType.MainPanel);
         GameManager.ShowControlsInfo(false);
         GameManager.ShowExamineInfo(false, noFade: true);
-        PlayerManager.PlayerItems.IsItemsUsable = true;
+        // Hands that are still on a ladder stay there.
+        PlayerManager.PlayerItems.IsItemsUsable |= wereItemsUsable;
         StopAllRoutines();
         DestroyHotspot();
         isInventoryExamine = IsExamining = false;

@@ -49,6 +49,8 @@ public sealed partial class InteractController
         {
             if (rest < item.Quantity)
                 item.PlayPickupSound();
+            else
+                inventory.PlayInventorySound(InventorySound.ItemError);
             item.Quantity = (ushort)rest;
             return false;
         }

@@ -44,7 +44,8 @@ public sealed class CustomInteractEvent : Component, IInteractStart, IInteractHo
             return;
         if (UseOnStopEvent)
             OnStop?.Invoke();
-        if (FreezePlayer)
+        // A menu that was opened meanwhile keeps the player frozen, and the cursor free, until it closes.
+        if (FreezePlayer && GameManager.Instance is { IsPaused: false, IsInventoryShown: false })
             PlayerPresenceManager.Instance.FreezePlayer(false);
         isInteracted = InteractOnce;
     }

@@ -22,15 +22,25 @@ public abstract class InventoryContainer : Component, ISaveable
 
     public virtual void OnLoad(JToken data)
     {
-        foreach (var (key, saved) in StackRecord.ReadAll(data, inventory))
-            ContainerItems[key] = new(
-                saved.Guid,
-                inventory.items[saved.Guid],
-                saved.Quantity,
-                saved.Orientation,
-                saved.CustomData,
-                saved.Position
-            );
+        // A stack that is off the grid comes last, and takes whatever place is left.
+        foreach (var (key, saved) in StackRecord.ReadAll(data, inventory).OrderBy(entry => IsStray(entry.Stack)))
+        {
+            var item = inventory.items[saved.Guid];
+            var space = new Inventory.FreeSpace(saved.Position.X, saved.Position.Y, saved.Orientation);
+            if (IsStray(saved) && !CheckSpace(item.Width, item.Height, out space))
+                saved.ReportLost(Log);
+            else
+                ContainerItems[key] = new(
+                    saved.Guid,
+                    item,
+                    saved.Quantity,
+                    space.orientation,
+                    saved.CustomData,
+                    new(space.x, space.y)
+                );
+        }
+
+        bool IsStray(StackRecord saved) => !saved.AreaOf(inventory.items[saved.Guid]).LiesIn(new(Columns, Rows));
     }
 
     /// <param name="coords">In the container's own cells.</param>

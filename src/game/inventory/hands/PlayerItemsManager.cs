@@ -3,6 +3,9 @@ namespace Quillnox.Runtime;
 /// <summary>Decides which item is in the player's hands. "Select" plays the item's animations; "activate" is instant.</summary>
 public sealed class PlayerItemsManager : PlayerComponent
 {
+    /// <summary>Items that the player has parted with and not drawn since. One may still be on its way out of the hand.</summary>
+    private readonly HashSet<PlayerItemBehaviour?> givenUp = [];
+
     private bool canSwitch = true;
     private bool wasDeactivated;
 
@@ -19,6 +22,10 @@ public sealed class PlayerItemsManager : PlayerComponent
     public PlayerItemBehaviour? PreviousItem { get; private set; }
     public int CurrentItemIndex => PlayerItems.IndexOf(CurrentItem!);
     public int PreviousItemIndex => PlayerItems.IndexOf(PreviousItem!);
+
+    /// <summary>What a saved game puts back in the hand: never an item that has been given up.</summary>
+    public int KeptItemIndex => givenUp.Contains(CurrentItem) ? -1 : CurrentItemIndex;
+
     public bool IsAnyEquipped => CurrentItem is not null;
     public bool CanInteract => isEnabled && IsItemsUsable;
 
@@ -36,6 +43,7 @@ public sealed class PlayerItemsManager : PlayerComponent
         if (!CanSwitch || PlayerManager.ExamineController.IsExamining)
             return;
         var next = PlayerItems[itemID];
+        givenUp.Remove(next);
         (canSwitch, wasDeactivated) = (false, false);
         if (next == CurrentItem)
             DeselectCurrent();
@@ -54,7 +62,7 @@ public sealed class PlayerItemsManager : PlayerComponent
     /// <summary>For an item that the player no longer has: puts it away, and keeps it from coming back by itself.</summary>
     public void GiveUp(int itemID)
     {
-        wasDeactivated &= PreviousItemIndex != itemID;
+        givenUp.Add(PlayerItems[itemID]);
         if (CurrentItemIndex == itemID)
             DeselectCurrent();
     }
@@ -62,6 +70,7 @@ public sealed class PlayerItemsManager : PlayerComponent
     public void ActivateItem(int itemID)
     {
         var next = PlayerItems[itemID];
+        givenUp.Remove(next);
         if (next == CurrentItem)
             return;
         wasDeactivated = false;
@@ -114,7 +123,7 @@ public sealed class PlayerItemsManager : PlayerComponent
 
     private PlayerItemBehaviour? SwapWithPrevious()
     {
-        if (PreviousItem is null)
+        if (PreviousItem is null || givenUp.Contains(PreviousItem))
             return null;
         (CurrentItem, PreviousItem, wasDeactivated) = (PreviousItem, CurrentItem, false);
         return CurrentItem;
@@ -137,7 +146,7 @@ public sealed class PlayerItemsManager : PlayerComponent
     {
         yield return PutAway();
         (PreviousItem, CurrentItem) = (CurrentItem, next);
-        yield return Select();
+        yield return givenUp.Contains(next) ? Deselect() : Select();
     }
 
     private IEnumerator Select()

@@ -11,6 +11,8 @@ internal sealed record StackRecord(
 {
     public ItemCustomData CustomData => new(Data?.ToString() ?? "");
 
+    public CellArea AreaOf(Item item) => new(Position, item.Footprint(Orientation));
+
     /// <summary>The records under each key, less those whose item has left the catalogue.</summary>
     public static IEnumerable<(string Key, StackRecord Stack)> ReadAll(JToken records, Inventory inventory)
     {
@@ -34,6 +36,9 @@ internal sealed record StackRecord(
             );
         }
     }
+
+    public void ReportLost(Log log) =>
+        log.Warning($"[Inventory] Skipped the saved item {Guid}, which is off the grid and finds no room.");
 
     public StorableCollection Write() =>
         new()

@@ -43,7 +43,7 @@ public sealed class PlayerManager : Component, ISaveableCustom
     {
         var record = new StorableCollection { { "health", PlayerHealth.EntityHealth } };
         if (LoadSelectedItem)
-            record.Add("selectedItem", PlayerItems.CurrentItemIndex);
+            record.Add("selectedItem", PlayerItems.KeptItemIndex);
         var items = new StorableCollection();
         foreach (var (index, item) in PlayerItems.PlayerItems.Index())
             items.Add("playerItem_" + index, item.OnCustomSave());

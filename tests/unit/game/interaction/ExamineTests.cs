@@ -77,6 +77,38 @@ public sealed class ExamineTests
     }
 
     [Fact]
+    public void AnItemGoesBackIntoADrawerThatHasMovedMeanwhile()
+    {
+        using var play = Play.In(level =>
+            Fixtures
+                .Drawer(
+                    level.Root.Child("Chest", Shelf, new(0, 180, 0)),
+                    "Drawer",
+                    default,
+                    new(0.5f, 0.16f, 0.5f),
+                    Materials.DarkWood,
+                    DynamicObject.InteractType.Dynamic
+                )
+                .target.Entity.Adopt(Takeable().At(new(0, 0.3f, 0)))
+        );
+        play.Examine("Bandage").Find<DynamicObject>().SetOpenState();
+        Near.Equal(new(0, 0.3f, 0), play.Seconds(2).PutBack().Find("Bandage").Transform.LocalPosition, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BusyHandsStayBusyAfterExaminingUnlessTheyWereFreedMeanwhile(bool freed)
+    {
+        using var play = BeforeTheBox();
+        var hands = play.Player.PlayerItems;
+        hands.IsItemsUsable = false;
+        play.Examine(Box);
+        hands.IsItemsUsable = freed;
+        Assert.Equal(freed, play.PutBack().Player.PlayerItems.IsItemsUsable);
+    }
+
+    [Fact]
     public void ThePressThatTakesAnItemDoesNotReachWhatLiesBehindIt()
     {
         int uses = 0;

@@ -113,6 +113,7 @@ public sealed class InteractTests
         Assert.InRange(Carried(), 1, 999);
         play.SaveAndLoad().Use("Pickup");
         Assert.Equal(1000, Carried() + play.Find<InteractableItem>("Pickup").Quantity);
+        Assert.Contains(ItemSounds.InventoryError.Name, play.Heard);
     }
 
     [Theory]
@@ -156,6 +157,32 @@ public sealed class InteractTests
         Assert.True(play.IsInControl);
         play.Use("Button").SaveAndLoad().Use("Button");
         Assert.Equal(1, starts);
+    }
+
+    [Theory]
+    [InlineData(Controls.PAUSE)]
+    [InlineData(Controls.INVENTORY)]
+    public void LettingGoBehindAMenuLeavesThePlayerFrozenUntilItCloses(string menu)
+    {
+        using var play = Play.In(level =>
+            Block(level, "Phone", Ahead).Add(new CustomInteractEvent { FreezePlayer = true })
+        );
+
+        play.LookAt("Phone").Holding(Controls.USE, () => play.Frames(2).Press(menu)).Frames(3);
+        Assert.False(play.Player.LookController.isEnabled);
+        Assert.True(play.Press(menu).IsInControl);
+    }
+
+    [Fact]
+    public void GearIsDrawnAsItIsPickedUpAndABandageIsNotSpent()
+    {
+        foreach (var item in new[] { Items.Flashlight, Items.Bandage })
+        {
+            using var play = Play.In(level => Pickup(level, item, 1).AutoEquip = true);
+            play.Player.PlayerHealth.OnApplyDamage(10);
+            Assert.True(play.Use("Pickup").Carries(item));
+            Assert.Equal(item.HandIndex, play.Player.PlayerItems.CurrentItemIndex);
+        }
     }
 
     [Fact]

@@ -110,6 +110,24 @@ public sealed class CombiningTests : InventoryFixture
         Assert.Equal(2, play.Equip(Items.Flashlight).Combine(Items.Battery, Items.Flashlight).Count(Items.Battery));
     }
 
+    [Fact]
+    public void ARecipeMayDrawThePieceOfGearThatItMakes()
+    {
+        var glue = Glue(
+            new()
+            {
+                combineWithID = Nail.GUID,
+                resultCombineID = Items.Lighter.GUID,
+                selectAfterCombine = true,
+                playerItemIndex = Items.Lighter.HandIndex,
+            }
+        );
+        Give(glue);
+        Give(Nail);
+        Assert.True(play.Combine(glue, Nail).Carries(Items.Lighter));
+        Assert.IsType<LighterItem>(Bag.PlayerItems.CurrentItem);
+    }
+
     private Item Glue(Recipe recipe)
     {
         Extra.Add(Entry("glue", 1, 1, 5, recipe));

@@ -84,6 +84,25 @@ public sealed class InventoryModelTests : InventoryFixture
     }
 
     [Fact]
+    public void ASavedStackThatIsOffItsGridIsGivenAFreePlace()
+    {
+        Give(Plank, 4);
+        play.Use("Storage chest").Store(Plank).Store(Plank).CloseInventory();
+        var chest = play.Find<ItemsContainer>();
+        var (carried, stored) = (Bag.OnCustomSave().ToJson(), chest.OnSave().ToJson());
+        carried["items"]!["item_0"]!["position"]!["x"] = 4;
+        carried["items"]!["item_0"]!["position"]!["y"] = -1;
+        stored[chest.ContainerItems.Keys.First()]!["position"]!["x"] = 2;
+
+        chest.ContainerItems.Clear();
+        Bag.OnCustomLoad(carried);
+        chest.OnLoad(stored);
+        play.Use("Storage chest");
+        CheckCells();
+        Assert.Equal((2, 2), (Bag.carryingItems.Count, Bag.containerItems.Count));
+    }
+
+    [Fact]
     public void RandomOperationsNeverOverlapStacksNorMakeOrLoseUnitsAndSurviveASave()
     {
         Item[] kinds = [Coin, Nail, Plank, Crate, Items.Cloth, Items.Spirit, Items.Bandage];

@@ -115,6 +115,27 @@ public sealed class InventoryScreenTests : InventoryFixture
     }
 
     [Fact]
+    public void GearThatIsGoneBeforeItsAnimationEndsIsNeitherSavedNorBroughtBackNorDrawn()
+    {
+        var hands = Bag.PlayerItems;
+        var (torch, lighter) = (Give(Items.Flashlight), Give(Items.Lighter));
+        hands.ActivateItem(Items.Flashlight.HandIndex);
+        hands.SwitchPlayerItem(Items.Lighter.HandIndex);
+        Bag.RemoveItem(lighter);
+        Assert.False(play.Seconds(3).Inventory.PlayerItems.IsAnyEquipped);
+
+        hands.ActivateItem(Items.Flashlight.HandIndex);
+        Bag.RemoveItem(torch);
+        Assert.Equal(-1, play.Player.OnCustomSave()["selectedItem"]);
+        hands.DeactivateCurrentItem();
+        hands.ActivatePreviouslyDeactivatedItem();
+        Assert.False(hands.IsAnyEquipped);
+
+        Give(Items.Flashlight);
+        Assert.Equal(Items.Flashlight.HandIndex, play.Equip(Items.Flashlight).Player.OnCustomSave()["selectedItem"]);
+    }
+
+    [Fact]
     public void AnItemThatCannotFallStaysInTheInventoryAlone()
     {
         var shape = new ObjectReference(new("Ghost", () => new Entity("Ghost").With(new InteractableItem())));
