@@ -188,6 +188,9 @@ public sealed partial class InteractController : PlayerComponent
 
     private void RunTimed()
     {
+        // Whatever it sets off (a cutscene, say) must not begin behind a menu.
+        if (GameManager.IsPaused || GameManager.IsInventoryShown)
+            CancelTimed();
         if (timedInteract is not { } timed)
             return;
         if (reqHoldTime > holdTime)

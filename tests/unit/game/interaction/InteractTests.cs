@@ -34,6 +34,8 @@ public sealed class InteractTests
         play.LookAt("Probe").Set(Controls.USE, true).Seconds(0.7f);
         Assert.InRange(progress.FillAmount, 0.65f, 0.75f);
         play.LookAt(Sky).Seconds(1).Set(Controls.USE, false).LookAt("Probe").Hold(Controls.USE, 0.7f);
+        foreach (string menu in new[] { Controls.PAUSE, Controls.INVENTORY })
+            play.Holding(Controls.USE, () => play.Frames(2).Press(menu).Seconds(1.5f)).Press(menu).Frames(2);
         Assert.DoesNotContain("Timed", probe.Calls);
         Assert.False(progress.Enabled);
 
