@@ -24,6 +24,19 @@ public class PlayerTests
         Assert.Equal(1, machine.Stamina.Value);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void WalkingIsAsFastAtAnyFrameRate(int framesPerSecond)
+    {
+        var (family, velocity) = (PlayerRig.Strafing(), Vector3.Down * 4.5f);
+        for (int frame = 0; frame < 2 * framesPerSecond; frame++)
+            velocity = family.OnGround(velocity, Vector3.Forward, 2.8f, surfaceFriction: 1, 1f / framesPerSecond);
+        Assert.InRange(velocity.Z, 2.58f, 2.68f);
+    }
+
     [Fact]
     public void TheSmoothFamilyRunsOnlyForward()
     {
