@@ -36,6 +36,7 @@ check windowed walk --route story --seed 1 --shots artifacts/shots/story --data 
 check playtest resume --data "$work/saves"
 check windowed window
 check playtest walk --route story --seed 2 --reload
+check playtest walk --route story --seed 3
 check windowed walk --route city --seed 6 --shots artifacts/shots/city
 for seed in 1 2 3 4 5; do check playtest walk --route city --seed "$seed"; done
 

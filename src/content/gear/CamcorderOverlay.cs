@@ -33,7 +33,7 @@ public static class CamcorderOverlay
         frame.Picture("Brackets", Brackets, Theme.Ink with { A = 0.8f });
         frame.Picture("Focus", Shapes.Corners, Theme.Ink with { A = 0.5f }, Sized(240, 160));
 
-        var record = frame.Area("Record", Pinned(Align.TopLeft, Inset, -Inset, 200, 40)).With(new Animator(Blinking));
+        var record = frame.Area("Record", Pinned(Align.TopRight, -Inset, -220, 130, 40)).With(new Animator(Blinking));
         var dot = record.Picture("Dot", Shapes.Disc, Theme.Danger, Pinned(Align.Left, 0, 0, 28, 28));
         record.Text("camcorder.recording", Print, UiRect.Stretched(42, 0, 0, 0));
 

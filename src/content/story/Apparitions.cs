@@ -41,7 +41,7 @@ public static class Apparitions
             Blend = BlendMode.Alpha,
             Unlit = true,
         };
-        var lid = parent.Child("Lid").With(new ModelBuilder("Eye").Use(picture).Quad(3.3f, 1.65f).Build().Renderer());
+        var lid = parent.Child("Lid").With(new ModelBuilder("Eye").Use(picture).Quad(3.6f, 1.8f).Build().Renderer());
         lid.ActiveSelf = false;
         var stare = new AnimationClip(5)
             .Active("Lid", (0, true), (4.95f, false))
@@ -61,7 +61,7 @@ public static class Apparitions
     private static void PaintEye(Sketch eye)
     {
         const string Almond = "M14 132Q256 -70 498 124Q256 322 14 132Z";
-        eye.Fill(Almond, Color.Hex(0x0c1a16), blur: 5).Oval(256, 128, 170, 78, Color.Hex(0x6f8f78), blur: 22);
+        eye.Fill(Almond, Color.Hex(0x0c1a16), blur: 5).Oval(256, 128, 200, 82, Color.Hex(0x93ad92), blur: 15);
         for (int i = 0; i < 26; i++)
             eye.At(
                 256,

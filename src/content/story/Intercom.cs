@@ -27,7 +27,7 @@ public sealed class Intercom
         .Repeat(5, new(0, 0.024f, 0))
         .Use(Iron)
         .Cylinder(0.009f, 1.1f, 6)
-        .At(0, 0.17f, 0.015f)
+        .At(0, -1.27f, 0.015f)
         .Use(Ceramic, Tints.Soot)
         .Cylinder(0.022f, 0.018f, 12)
         .Turn(x: 90)

@@ -38,7 +38,7 @@ public static class StoryPanels
     /// <summary>Subtitles stay when the rest of the interface is put away for a cutscene.</summary>
     public static DialogueSystem Subtitles(Hud hud, AudioSource voice)
     {
-        var panel = hud.GamePanel.Entity.Overlay("Subtitles", Pinned(Align.Bottom, 0, 120, 1100, 110), alpha: 0);
+        var panel = hud.GamePanel.Entity.Overlay("Subtitles", Pinned(Align.Bottom, 0, 120, 1360, 110), alpha: 0);
         Shade(panel.Entity, 0.8f);
         return new()
         {
@@ -72,7 +72,7 @@ public static class StoryPanels
     private static Entity Entry()
     {
         var entry = new Entity("Objective").With(Sized(ListWidth, 0)).With(new Column { Spacing = 6, Stretch = true });
-        Shade(entry, 0.55f);
+        Shade(entry, 0.8f);
         return entry.With(
             new ObjectiveHolder
             {
@@ -94,7 +94,7 @@ public static class StoryPanels
 
     private static ObjectiveNotification Notice(Entity parent)
     {
-        var notice = parent.Area("Objective notice", Pinned(Align.Top, 0, -64, 480, 52));
+        var notice = parent.Area("Objective notice", Pinned(Align.Top, 0, -150, 480, 52));
         var card = notice.Overlay("Card", alpha: 0).Entity;
         Shade(card, 0.7f);
         card.Picture("Rule", Shapes.FadeSides, Theme.Accent, Band(Align.Bottom, 1.5f));

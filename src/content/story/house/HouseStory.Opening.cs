@@ -27,7 +27,7 @@ public sealed partial class HouseStory
         .Use(Ceramic, Tints.Soot)
         .Group(wheel => wheel.Torus(0.19f, 0.016f, 20, 6).Box(0.37f, 0.015f, 0.04f).Cylinder(0.05f, 0.03f, 10))
         .Turn(x: -58)
-        .At(0.42f, 1.17f, 0.64f)
+        .At(0.42f, 1.17f, 0.72f)
         .Use(PaintedMetal, Tints.Grey)
         .Box(0.3f, 0.1f, 0.16f, 0.01f)
         .At(-0.08f, 1.3f, 0.93f)
@@ -45,18 +45,18 @@ public sealed partial class HouseStory
     private static readonly AnimationClip Arrival = new AnimationClip(12)
         .Move(
             "Body/Head",
-            (0, 0, 0, -0.05f),
+            (0, 0, 0, -0.03f),
             (4, -0.04f, 0, 0),
             (5.5f, 0, 0, 0),
-            (8.5f, 0, -0.06f, 0.2f),
-            (10, 0, -0.06f, 0.2f),
+            (8.5f, 0, -0.04f, 0.1f),
+            (10, 0, -0.04f, 0.1f),
             (12, 0.2f, 0, 0.1f)
         )
         .Turn(
             "Body/Head",
             (0, 2, -3, 0),
             (1.3f, 2, -3, 0),
-            (2.6f, 14, -27, -2),
+            (2.6f, 14, -28, -2),
             (4.4f, 15, -29, -2),
             (6, 0, -4, 0),
             (8.5f, -9, -7, 1),
@@ -84,7 +84,7 @@ public sealed partial class HouseStory
                 }
             );
 
-        var seat = scene.Child("Body", van.ToWorldPoint(new(0.42f, 0, 0.05f)), van.Euler);
+        var seat = scene.Child("Body", van.ToWorldPoint(new(0.42f, 0, 0.28f)), van.Euler);
         var place = TitleSheet(scene, "Place");
         place.Text("opening.place", Theme.Title, Pinned(Align.TopLeft, 120, -110, 1200, 90));
         place.Text("opening.time", Theme.Overline.Sized(26), Pinned(Align.TopLeft, 124, -200, 1200, 40));

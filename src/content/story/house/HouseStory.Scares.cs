@@ -49,7 +49,7 @@ public sealed partial class HouseStory
         // It stands on the porch's roof until the player has seen it and looked away.
         var watcher = Stage.Child("Watcher", new(-4.6f, 3.55f, -5.6f), new(0, 160, 0)).With(SavesPresence());
         Drowned.Figure(watcher);
-        watcher.Child("Pallor", new(0.3f, 1.2f, 1.2f)).Add(Apparitions.Pallor(1.2f, range: 3));
+        watcher.Child("Pallor", new(0.3f, 1.2f, 1.2f)).Add(Apparitions.Pallor(2.2f, range: 3.5f));
         var sight = Stage.Child("Sight of the watcher", watcher.Transform.Position + Vector3.Up);
         var dread = sight.Add(
             new SoundTrigger { TriggerType = SoundTrigger.TriggerTypeEnum.Event, TriggerSound = StorySounds.Dread }

@@ -27,7 +27,7 @@ public sealed partial class HouseStory : Telling
         Autosave("attic", house.Attic.Origin + new Vector3(0, 0, 2.6f), new(6, 2, 1));
         Stage.Volume("Brink", new(-14.2f, Landscape.LowerYard, 18), new(3, 2, 5)).Add(Warning("hint.spillway"));
         Stage
-            .Volume("Beside the van", Grounds.Start, new(3, 2, 3))
+            .Volume("Inside the gate", new(-0.5f, 0, -14.8f), new(4, 2, 1))
             .Add(
                 new HintTrigger
                 {
@@ -45,7 +45,7 @@ public sealed partial class HouseStory : Telling
         Watch(Goals.Card, "take").OnObjectiveCompleted += Radio("Wheel call", Speeches.MissingWheel);
 
         var hall = new Intercom("Hall intercom", Binder);
-        house.Hall.Mount(Wall.East, -3.3f, 1.55f, hall.Entity);
+        house.Hall.Mount(Wall.East, -3.75f, 1.55f, hall.Entity);
         Stage
             .Volume("Doormat", new(0, House.GroundFloor, -3), new(4.2f, 2, 2.6f))
             .Add(hall.Says(Speeches.Welcome, TriggerTypeEnum.Trigger, range: 9));

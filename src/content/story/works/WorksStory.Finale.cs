@@ -10,7 +10,7 @@ public sealed partial class WorksStory
 
     private static readonly AnimatorGraph Flooding = new AnimatorGraph()
         .State("Rise", new AnimationClip(9).Move("Surface", (0, 0, -1.15f, 0), (9, 0, 0, 0)))
-        .State("Drown", new AnimationClip(15).Move("Surface", (0, 0, 0.4f, 0), (15, 0, 2.7f, 0)));
+        .State("Drown", new AnimationClip(15).Move("Surface", (0, 0, 0.4f, 0), (15, 0, 1.45f, 0)));
 
     private static readonly AnimatorGraph Flashing = new AnimatorGraph().Loop(
         "Flash",
@@ -22,8 +22,8 @@ public sealed partial class WorksStory
         .Rotation("Camera", (0, 10, 28, 0), (3.5f, 22, 36, 0), (6.5f, 18, 0, 0), (13, 14, 0, -4));
 
     private static readonly AnimationClip OverTheWater = new AnimationClip(31)
-        .Position("Camera", (0, 0, 6.2f, 6), (16, 0.6f, 3.3f, 21))
-        .Rotation("Camera", (0, 24, 0, 0), (16, 14, 0, 3))
+        .Position("Camera", (0, 0, 6.2f, 6), (8, 0.3f, 4.2f, 14), (16, 0.6f, 2, 23.5f))
+        .Rotation("Camera", (0, 24, 0, 0), (16, 10, 0, 3))
         .Number<CanvasGroup>("Titles/Dark", dark => dark.Alpha, (14, 0), (16, 1))
         .Number<CanvasGroup>("Titles/End", end => end.Alpha, (23, 0), (25, 1));
 

@@ -80,7 +80,8 @@ public sealed class SaveGameReader(SerializationAsset settings)
         });
         complaints.ForEach(world.Log.Warning);
         DamagedSaves = complaints.Count;
-        return [.. saves.OrderByDescending(save => save.TimeSaved)];
+        // Dates are kept to the second, which an autosave can share with the next save.
+        return [.. saves.OrderByDescending(save => save.TimeSaved).ThenByDescending(save => save.TimePlayed)];
     }
 
     private SavedGameInfo? ReadInfo(string folder, bool withThumbnail)
