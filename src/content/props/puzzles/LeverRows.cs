@@ -86,6 +86,7 @@ public static class LeverRows
                     SwitchLimits = new(-45, 45),
                     LeverOnSound = PuzzleSounds.LeverUp,
                     LeverOffSound = PuzzleSounds.LeverDown,
+                    DisabledLayer = Layers.Default,
                     UseLight = !isSprung,
                     LightRenderer = isSprung ? default : Lamp(row.Entity, i, new(pivot.X, LampHeight, Depth)),
                 }

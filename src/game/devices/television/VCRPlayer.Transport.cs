@@ -75,10 +75,8 @@ public sealed partial class VCRPlayer
 
     public void Rewind()
     {
-        if (!IsReady || !isStarted || isWinding || currentTime <= Leader)
-            return;
-        isEnded = false;
-        StartRoutine(WindBack());
+        if (IsReady && isStarted && !isWinding && currentTime > Leader)
+            StartRoutine(WindBack());
     }
 
     public void FastForward()
@@ -106,6 +104,7 @@ public sealed partial class VCRPlayer
 
     private IEnumerator WindBack()
     {
+        isEnded = false;
         yield return Wind(0, rewindSpeed, DisplayTexture.Rewind, DisplayText.Rewind);
         isStarted = false;
     }

@@ -193,7 +193,7 @@ public sealed partial class VCRPlayer : Component, IInventorySelector, ISaveable
         monitor.SetDisplayTexture(DisplayTexture.NoTape);
         (VHSTape.ItemCustomData, tapeCustomData) = (new(tapeCustomData), "");
         SetSlot(Slot.Offering);
-        isStarted = isPaused = isEnded = isWinding = false;
+        isStarted = isPaused = isWinding = false;
     }
 
     private Wait MoveTape(string trigger, SoundClip? sound)

@@ -8,8 +8,7 @@ public abstract class InstrumentItem : HandHeldItem
 {
     private CompositeFormat? format;
 
-    public RendererMaterial Display;
-
+    public RendererMaterial Display { get; set; }
     public required Entity DisplayCanvas { get; init; }
     public string EmissionKeyword { get; set; } = Material.EmissionKeyword;
 
@@ -35,7 +34,7 @@ public abstract class InstrumentItem : HandHeldItem
 
     protected void SetDisplay(bool state)
     {
-        Display.ClonedMaterial.SetKeyword(EmissionKeyword, state);
+        Display.SetKeyword(EmissionKeyword, state);
         DisplayCanvas.ActiveSelf = state;
     }
 }

@@ -4,6 +4,9 @@ public sealed partial class PlayerPresenceManager
 {
     private Entity? activeCamera;
 
+    /// <summary>Counts the switches, since one may begin while the screen is still clearing from the last.</summary>
+    private int latestSwitch;
+
     /// <summary>From the request for another camera until the view is the player's again.</summary>
     public bool IsCameraSwitched { get; set; }
 
@@ -34,9 +37,10 @@ public sealed partial class PlayerPresenceManager
 
     private IEnumerator Switch(Entity? camera, float fadeSpeed, Action? whileBlack)
     {
+        int number = ++latestSwitch;
         yield return GameManager.StartBackgroundFade(false, 0, fadeSpeed);
         PlayerVirtualCamera.Entity.ActiveSelf = camera is null;
-        if (camera is null)
+        if (camera is null && !GameManager.PlayerDied)
             PlayerManager.PlayerItems.ActivatePreviouslyDeactivatedItem();
         else
             PlayerManager.PlayerItems.DeactivateCurrentItem();
@@ -48,6 +52,7 @@ public sealed partial class PlayerPresenceManager
 
         yield return Wait.EndOfFrame;
         yield return GameManager.StartBackgroundFade(true, 0, fadeSpeed);
-        IsCameraSwitched = camera is not null;
+        if (number == latestSwitch)
+            IsCameraSwitched = camera is not null;
     }
 }

@@ -1,7 +1,7 @@
 namespace Quillnox.Runtime;
 
 /// <summary>A door keypad with a display, worked through its own camera or key by key where it hangs.</summary>
-public sealed class KeypadPuzzle : PuzzleBase, ISaveable
+public sealed class KeypadPuzzle : CodePuzzle, ISaveable
 {
     /// <summary>A digit's key has the digit's value.</summary>
     public enum Button
@@ -20,19 +20,9 @@ public sealed class KeypadPuzzle : PuzzleBase, ISaveable
         Confirm,
     }
 
-    private string displayText = "";
-
-    /// <summary>A verdict is being shown.</summary>
-    private bool notUsable;
-
     private bool confirmPressed;
     private float sleepTime;
 
-    public event Action? OnAccessGranted;
-    public event Action? OnAccessDenied;
-    public event Action<int>? OnButtonPressed;
-
-    public string AccessCode { get; set; } = "9637";
     public uint MaxCodeLength { get; set; } = 4;
 
     /// <summary>The keys are pressed with the interact ray, and the view stays the player's.</summary>
@@ -62,12 +52,6 @@ public sealed class KeypadPuzzle : PuzzleBase, ISaveable
     public MeshRenderer? KeypadRenderer { get; init; }
     public string EmissionKeyword { get; set; } = Material.EmissionKeyword;
 
-    public SoundClip? ButtonPressSound { get; set; }
-    public SoundClip? AccessGrantedSound { get; set; }
-    public SoundClip? AccessDeniedSound { get; set; }
-
-    public bool AccessGranted { get; private set; }
-
     private Light? Lamp => UseLights ? KeypadLight : null;
 
     public override void InteractStart()
@@ -86,12 +70,9 @@ public sealed class KeypadPuzzle : PuzzleBase, ISaveable
         if (button == Button.Confirm)
             Confirm();
         else if (button == Button.Remove)
-            DisplayLabel.Text = displayText = displayText[..Math.Max(0, displayText.Length - 1)];
-        else if (displayText.Length < MaxCodeLength)
-        {
-            DisplayLabel.Text = displayText += (int)button;
-            OnButtonPressed?.Invoke((int)button);
-        }
+            Enter(enteredCode[..Math.Max(0, enteredCode.Length - 1)]);
+        else
+            EnterDigit((int)button, MaxCodeLength);
 
         if (UseInteract)
         {
@@ -99,12 +80,6 @@ public sealed class KeypadPuzzle : PuzzleBase, ISaveable
             SetEmission(true);
         }
     }
-
-    /// <summary>Plays the verdict, whatever was typed.</summary>
-    public void SetAccessGranted() => ShowVerdict(granted: true);
-
-    /// <inheritdoc cref="SetAccessGranted"/>
-    public void SetAccessDenied() => ShowVerdict(granted: false);
 
     public override void OnBackgroundFade()
     {
@@ -120,7 +95,7 @@ public sealed class KeypadPuzzle : PuzzleBase, ISaveable
         AccessGranted = data.Read<bool>("accessGranted");
         if (AccessGranted)
             DisableInteract();
-        displayText = "";
+        enteredCode = "";
         ClearDisplay();
         SetEmission(false);
     }
@@ -142,28 +117,13 @@ public sealed class KeypadPuzzle : PuzzleBase, ISaveable
             Sleep();
     }
 
-    private void Confirm()
-    {
-        bool isRight = displayText == AccessCode;
-        ShowVerdict(isRight);
-        AccessGranted = isRight;
-        if (!isRight)
-            displayText = "";
-    }
+    protected override void ShowEntry() => DisplayLabel.Text = enteredCode;
 
-    private void ShowVerdict(bool granted)
+    protected override IEnumerator ShowVerdict(bool granted)
     {
-        this.PlaySound(granted ? AccessGrantedSound : AccessDeniedSound);
-        (granted ? OnAccessGranted : OnAccessDenied)?.Invoke();
         Display(granted ? GrantedText : DeniedText, granted ? GrantedColor : DeniedColor, TextFontSize);
         Lamp?.Color = granted ? GrantedLightColor : DeniedLightColor;
         Lamp?.Enabled = true;
-        notUsable = true;
-        StartRoutine(EndVerdict(granted));
-    }
-
-    private IEnumerator EndVerdict(bool granted)
-    {
         yield return Wait.Seconds(AccessUpdateWaitTime);
         ClearDisplay();
         if (granted)

@@ -1,7 +1,7 @@
 namespace Quillnox.Runtime;
 
 /// <summary>A safe's keypad. It has no display: four lamps count the digits and blink the verdict.</summary>
-public sealed class SafeKeypadPuzzle : PuzzleBase, ISaveable
+public sealed class SafeKeypadPuzzle : CodePuzzle, ISaveable
 {
     public const int MAX_INDICATORS = 4;
 
@@ -22,17 +22,6 @@ public sealed class SafeKeypadPuzzle : PuzzleBase, ISaveable
         Confirm,
     }
 
-    private string enteredCode = "";
-    private bool isUnlocked;
-
-    /// <summary>A verdict is being shown, or access has been granted.</summary>
-    private bool notUsable;
-
-    public event Action? OnAccessGranted;
-    public event Action? OnAccessDenied;
-    public event Action<int>? OnButtonPressed;
-
-    public string AccessCode { get; set; } = "9637";
     public Animator? Animator { get; init; }
     public string UnlockTrigger { get; set; } = "Unlock";
 
@@ -46,11 +35,7 @@ public sealed class SafeKeypadPuzzle : PuzzleBase, ISaveable
     public Color DefaultLightColor { get; set; } = new(1, 0, 0);
     public Color EnterLightColor { get; set; } = new(0, 1, 0);
 
-    public SoundClip? ButtonPressSound { get; set; }
-    public SoundClip? AccessGrantedSound { get; set; }
-    public SoundClip? AccessDeniedSound { get; set; }
-
-    /// <summary>Loading an open safe raises <see cref="OnAccessGranted"/> again.</summary>
+    /// <summary>Loading an open safe raises <see cref="CodePuzzle.OnAccessGranted"/> again.</summary>
     public bool LoadCallEvent { get; set; }
 
     private IEnumerable<Material> Lamps =>
@@ -58,32 +43,23 @@ public sealed class SafeKeypadPuzzle : PuzzleBase, ISaveable
 
     public void OnPressButton(Button button)
     {
-        if (isUnlocked || notUsable)
+        if (AccessGranted || notUsable)
             return;
         if (button == Button.Cancel)
             Enter("");
         else if (button == Button.Confirm)
             Confirm();
-        else if (enteredCode.Length < MAX_INDICATORS)
-        {
-            Enter(enteredCode + (int)button);
-            OnButtonPressed?.Invoke((int)button);
-        }
+        else
+            EnterDigit((int)button, MAX_INDICATORS);
         this.PlaySound(ButtonPressSound);
     }
-
-    /// <summary>Plays the verdict, whatever was typed.</summary>
-    public void SetAccessGranted() => ShowVerdict(granted: true);
-
-    /// <inheritdoc cref="SetAccessGranted"/>
-    public void SetAccessDenied() => ShowVerdict(granted: false);
 
     public override void OnBackgroundFade()
     {
         base.OnBackgroundFade();
         if (isActive)
             Entity.Layer = DisabledLayer;
-        else if (isUnlocked)
+        else if (AccessGranted)
             Animator?.SetTrigger(UnlockTrigger);
         else
         {
@@ -92,44 +68,23 @@ public sealed class SafeKeypadPuzzle : PuzzleBase, ISaveable
         }
     }
 
-    public StorableCollection OnSave() => new() { { "isUnlocked", isUnlocked } };
+    public StorableCollection OnSave() => new() { { "isUnlocked", AccessGranted } };
 
     public void OnLoad(JToken data)
     {
-        isUnlocked = data.Read<bool>("isUnlocked");
-        if (!isUnlocked)
+        AccessGranted = data.Read<bool>("isUnlocked");
+        if (!AccessGranted)
             return;
         Entity.Layer = DisabledLayer;
         Animator?.SetTrigger(ResetTrigger);
         if (LoadCallEvent)
-            OnAccessGranted?.Invoke();
+            RaiseVerdict(granted: true);
         ColorLamps(entered: MAX_INDICATORS);
     }
 
-    private void Enter(string code)
-    {
-        enteredCode = code;
-        ColorLamps(code.Length);
-    }
+    protected override void ShowEntry() => ColorLamps(enteredCode.Length);
 
-    private void Confirm()
-    {
-        bool isRight = enteredCode == AccessCode;
-        ShowVerdict(isRight);
-        isUnlocked = isRight;
-        if (!isRight)
-            enteredCode = "";
-    }
-
-    private void ShowVerdict(bool granted)
-    {
-        this.PlaySound(granted ? AccessGrantedSound : AccessDeniedSound);
-        (granted ? OnAccessGranted : OnAccessDenied)?.Invoke();
-        notUsable = true;
-        StartRoutine(Blink(granted));
-    }
-
-    private IEnumerator Blink(bool granted)
+    protected override IEnumerator ShowVerdict(bool granted)
     {
         yield return Shine(false, 0.1f);
         ColorLamps(granted ? MAX_INDICATORS : 0);

@@ -64,7 +64,7 @@ public sealed class LeversPuzzle : Component, ISaveable
     {
         var states = new StorableCollection();
         foreach (var (index, lever) in Levers.Index())
-            states.Add("lever_" + index, lever.LeverState);
+            states.Add("lever_" + index, lever.SavedState);
         return new() { { "leverStates", states }, { "leverData", CurrentLeverPuzzle.OnSave() } };
     }
 

@@ -11,6 +11,12 @@ public sealed class LeversPuzzleLever : Component, IInteractStart
     /// <summary>The handle is at rest.</summary>
     private bool canUse = true;
 
+    /// <summary>The puzzle will hear of the present move when it ends.</summary>
+    private bool isUnreported;
+
+    /// <summary>The layer that it was on before it was disabled.</summary>
+    private Layer? usableLayer;
+
     /// <summary>The handle.</summary>
     public required Transform Target { get; init; }
 
@@ -34,6 +40,15 @@ public sealed class LeversPuzzleLever : Component, IInteractStart
     /// <summary>It is up, or on its way there.</summary>
     public bool LeverState { get; set; }
 
+    /// <summary>If given, it is moved there while it is disabled, so that it offers no use.</summary>
+    public Layer? DisabledLayer { get; set; }
+
+    /// <summary>
+    /// A throw that is yet to be judged is saved as not made. Judged by the load, it could open something whose own
+    /// record then shuts it again.
+    /// </summary>
+    internal bool SavedState => isUnreported && canInteract ? !LeverState : LeverState;
+
     private LeversPuzzle Puzzle =>
         field ??=
             Entity.FindAbove<LeversPuzzle>() ?? throw new MissingReferenceException($"{this} belongs to no puzzle.");
@@ -48,7 +63,13 @@ public sealed class LeversPuzzleLever : Component, IInteractStart
             Puzzle.OnLeverInteract(this);
     }
 
-    public void SetInteractState(bool state) => canInteract = state;
+    public void SetInteractState(bool state)
+    {
+        canInteract = state;
+        usableLayer ??= Entity.Layer;
+        if (DisabledLayer is { } disabled)
+            Entity.Layer = state ? usableLayer.Value : disabled;
+    }
 
     public void ResetLever()
     {
@@ -89,7 +110,7 @@ public sealed class LeversPuzzleLever : Component, IInteractStart
 
     private IEnumerator Move(bool up, bool report, bool isLast = true)
     {
-        canUse = false;
+        (canUse, isUnreported) = (false, report);
         for (float end = AngleOf(up); currentAngle != end; )
         {
             Pose(Mathx.MoveTowards(currentAngle, end, Clock.Delta * Puzzle.LeverSwitchSpeed * 100));
@@ -97,7 +118,7 @@ public sealed class LeversPuzzleLever : Component, IInteractStart
         }
         this.PlaySound(up ? LeverOnSound : LeverOffSound);
         SetLamp(up);
-        canUse = isLast;
+        (canUse, isUnreported) = (isLast, false);
 
         // Last, because a listener may reset the row and so start another move.
         if (report)

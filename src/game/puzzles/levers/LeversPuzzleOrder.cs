@@ -35,6 +35,10 @@ public sealed class LeversPuzzleOrder : LeversPuzzleType
 
     public override StorableCollection OnSave() => new() { { "currentOrder", currentOrder }, { "validate", validate } };
 
-    public override void OnLoad(JToken data) =>
+    public override void OnLoad(JToken data)
+    {
         (currentOrder, validate) = (data.Read<string>("currentOrder"), data.Read<bool>("validate"));
+        if (validate && currentOrder.Length == 0)
+            DisableLevers();
+    }
 }

@@ -53,10 +53,8 @@ public sealed class PadlockPuzzle : PuzzleBase, IDynamicUnlock, IInventorySelect
 
     public void OnInventoryItemSelect(Inventory inventory, InventoryItem selectedItem)
     {
-        if (selectedItem.ItemGuid != UnlockKeyItem.GUID)
-            return;
-        inventory.RemoveItem(selectedItem);
-        StartRoutine(Unlock());
+        if (selectedItem.ItemGuid == UnlockKeyItem.GUID && !isOpening)
+            StartRoutine(Unlock());
     }
 
     /// <summary>A wheel has been turned. The others count with the digits that they show, turned or not.</summary>
@@ -110,6 +108,9 @@ public sealed class PadlockPuzzle : PuzzleBase, IDynamicUnlock, IInventorySelect
             yield return new WaitForAnimatorClip(Animator, UnlockAnimation);
         }
 
+        // Only now, so that no saved game has the key gone and the lock still shut.
+        if (!HasWheels)
+            Inventory.Instance.RemoveItem(UnlockKeyItem);
         dynamicObject?.TryUnlockResult(true);
         OnPadlockUnlock?.Invoke();
         (isUnlocked, switchColliders) = (true, false);

@@ -68,6 +68,14 @@ public sealed class RecorderTests : IDisposable
     }
 
     [Fact]
+    public void ATapeSavedWhileItWindsBackFromItsEndToBeEjectedCanBePlayed()
+    {
+        Insert(Tapes.Keeper).Seconds(1.5f).Use("Recorder play").Use("Recorder forward").Seconds(8);
+        play.Use("Recorder eject").Seconds(1.5f).SaveAndLoad().Use("Recorder play");
+        Assert.True(Video.IsPlaying);
+    }
+
+    [Fact]
     public void RefusesOtherItemsAndFilmsThatAreNotBuiltIn()
     {
         play.Inventory.AddItem(Items.Fuse.GUID, 1, null);

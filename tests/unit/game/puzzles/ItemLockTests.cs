@@ -69,4 +69,14 @@ public sealed class ItemLockTests
         Assert.False(play.IsDoorLocked() || play.Find(TheLock).IsActive || play.Carries(Items.GateKey));
         Assert.True(play.Carries(Items.BrassKey));
     }
+
+    [Fact]
+    public void AGameSavedWhileThePadlockOpensStillHasTheKey()
+    {
+        using var play = Play.In(level => Padlocks.WithKey(TheLock, Items.GateKey).Chaining(HangDoor(level), 1));
+        play.Given(Items.GateKey).Use(TheLock).Pick(Items.GateKey).SaveAndLoad().Expect(play.IsDoorLocked());
+
+        play.Use(TheLock).Pick(Items.GateKey).Seconds(1.5f);
+        Assert.False(play.IsDoorLocked() || play.Carries(Items.GateKey));
+    }
 }

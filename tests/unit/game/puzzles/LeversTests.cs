@@ -22,6 +22,8 @@ public class LeversTests
                 .Select(lamp => lamp.Materials[0].Emits ? '*' : '.')
         );
 
+    private static bool OffersUse(Play play) => play.Player.InteractController.RaycastObject is not null;
+
     [Fact]
     public void AnOrderIsJudgedWhenCompleteAndOutlastsALoadInTheMiddleOfAPress()
     {
@@ -38,6 +40,7 @@ public class LeversTests
         play.ThrowLevers("Row", 2).SaveAndLoad().ThrowLevers("Row", 1, 2, 3);
         Assert.Equal(["wrong", "correct"], events);
         Assert.True(play.Find<DynamicObject>("Gate").IsOpened);
+        Assert.False(OffersUse(play));
     }
 
     [Fact]
@@ -48,7 +51,17 @@ public class LeversTests
 
         Assert.Equal(["wrong", "correct", "correct"], events);
         Assert.Equal("*.*", Lamps(play));
-        Assert.False(play.Find<DynamicObject>("Gate").IsOpened);
+        Assert.False(play.Find<DynamicObject>("Gate").IsOpened || OffersUse(play));
+    }
+
+    [Fact]
+    public void AGameSavedDuringTheLastThrowCanStillOpenTheGate()
+    {
+        using var play = Before(() => LeverRows.Pattern("Row", "", [true, false, true]));
+        play.ThrowLevers("Row", 1).LookAt("Lever 3").Press(Controls.USE).Expect(OffersUse(play));
+
+        play.SaveAndLoad().ThrowLevers("Row", 3);
+        Assert.False(play.Find<DynamicObject>("Gate").isLocked);
     }
 
     [Fact]

@@ -28,6 +28,15 @@ public sealed class PuzzleBaseTests
     }
 
     [Fact]
+    public void APuzzleEnteredAgainBeforeTheScreenHasClearedKeepsTheMenusShut()
+    {
+        using var play = With(() => Keypads.Close(TheLock, "1").Entity);
+        play.Enter(TheLock).Press(Controls.EXAMINE).Until(() => play.Player.LookController.isEnabled);
+        play.Frames().Press(Controls.USE).Expect(!play.Player.LookController.isEnabled).Press(Controls.INVENTORY);
+        Assert.False(play.Hub.IsInventoryShown);
+    }
+
+    [Fact]
     public void ABlendPuzzleCannotBeLeftOnTheWayInAndPutsTheRigsBlendBack()
     {
         using var play = With(DutyBoard.Build);
@@ -57,11 +66,12 @@ public sealed class PuzzleBaseTests
     public void DeathEndsAPuzzleWithoutSettingThePlayerFree()
     {
         using var play = With(() => Keypads.Close(TheLock, "1").Entity);
+        var torch = play.Wield<FlashlightItem>();
         play.Enter(TheLock).Player.PlayerHealth.ApplyDamageMax();
         play.Seconds(6);
 
         Assert.Same(play.Player.MainVirtualCamera, play.Find<CameraRig>().Live);
-        Assert.False(play.Hub.PointerImage.IsShown || play.IsInControl);
+        Assert.False(play.Hub.PointerImage.IsShown || play.IsInControl || torch.IsEquipped());
         Assert.Equal(1, play.Hub.DeadPanel.Alpha);
     }
 }
