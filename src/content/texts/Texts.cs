@@ -26,7 +26,10 @@ public static class Texts
             [
                 .. json
                     .RootElement.EnumerateObject()
-                    .Select(entry => new LocalizationLanguage.LocalizationString(entry.Name, Clues.FillIn(entry.Value.GetString()!))),
+                    .Select(entry => new LocalizationLanguage.LocalizationString(
+                        entry.Name,
+                        Clues.FillIn(entry.Value.GetString()!)
+                    )),
             ],
         };
     }

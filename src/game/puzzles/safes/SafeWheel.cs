@@ -84,7 +84,8 @@ public sealed class SafeWheel : HeldPuzzle
         base.Leave();
     }
 
-    private bool IsRight() => string.Format("{0:00}{1:00}{2:00}", solutions[0], solutions[1], solutions[2]) == safe.UnlockCode;
+    private bool IsRight() =>
+        string.Format("{0:00}{1:00}{2:00}", solutions[0], solutions[1], solutions[2]) == safe.UnlockCode;
 
     private void Dial(int direction)
     {
