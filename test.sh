@@ -35,6 +35,7 @@ check() {
 check windowed walk --route story --seed 1 --shots artifacts/shots/story --data "$work/saves"
 check playtest resume --data "$work/saves"
 check windowed window
+check playtest placed
 check playtest walk --route story --seed 2 --reload
 check playtest walk --route story --seed 3
 check windowed walk --route city --seed 6 --shots artifacts/shots/city

@@ -8,7 +8,7 @@ public abstract partial class FSMAIState
     protected Vector3 PlayerHead => playerManager.CameraHolder.Position;
     protected bool IsPlayerDead => machine.IsPlayerDead;
 
-    private bool IsPlayerInvisible =>
+    protected bool IsPlayerInvisible =>
         machine.NPCType == NPCStateMachine.NPCTypeEnum.Enemy
             ? playerHealth.IsInvisibleToEnemies
             : playerHealth.IsInvisibleToAllies;

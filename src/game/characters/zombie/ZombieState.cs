@@ -8,13 +8,13 @@ public abstract class ZombieState(NPCStateMachine machine, ZombieStateGroup grou
 
     protected void ResetAnimator() => group.ResetAnimatorPrameters(animator);
 
-    /// <summary>Runs when a blow lands while this state is the current one.</summary>
+    /// <summary>Runs when a blow lands while this state is the current one. An invisible player, as in a cutscene, is spared.</summary>
     protected void CatchHit(Action hit) =>
         machine.CatchMessage(
             ZombieStateGroup.HitMessage,
             () =>
             {
-                if (machine.CurrentState?.FSMState == this)
+                if (machine.CurrentState?.FSMState == this && !IsPlayerInvisible)
                     hit();
             }
         );

@@ -66,7 +66,6 @@ public sealed partial class GameManager
         if (panel == PanelType.MapPanel)
             return;
 
-        // The world runs on behind a menu, so death may find one open.
         if (panel == PanelType.DeadPanel)
             CloseMenus();
         else if (PlayerDied)
@@ -139,6 +138,14 @@ public sealed partial class GameManager
         OverlaysParent.ActiveSelf = !state;
     }
 
+    /// <summary>For whatever takes the player over by itself: the world runs on behind a menu.</summary>
+    public void CloseMenus()
+    {
+        if (IsPaused)
+            ResumeGame();
+        ShowInventoryPanel(false);
+    }
+
     private void BringForward(PanelType panel)
     {
         SetPanelInteractable(panel);
@@ -166,12 +173,5 @@ public sealed partial class GameManager
         InterpolateBlur(shown ? BlurRadius : 0, BlurDuration);
         if (PlayerPresence.PlayerIsUnlocked)
             PlayerPresence.FreezePlayer(shown, showCursor: shown);
-    }
-
-    private void CloseMenus()
-    {
-        if (IsPaused)
-            ResumeGame();
-        ShowInventoryPanel(false);
     }
 }

@@ -63,6 +63,10 @@ public sealed partial class DragRigidbody : PlayerComponent, IReticleProvider
     private InteractController Interact => field ??= Entity.Get<InteractController>();
     private Transform Eyes => VirtualCamera.Transform;
 
+    /// <summary>By death, a hiding place or a cutscene. A menu leaves the prop in the hand.</summary>
+    private bool IsPlayerTakenOver =>
+        PlayerManager.PlayerHealth.IsDead || !PlayerPresenceManager.Instance.PlayerIsUnlocked;
+
     public (Type? Type, Reticle? Reticle, bool Hold) OnProvideReticle() =>
         ShowGrabReticle ? (typeof(DraggableItem), isDragging ? HoldHand : GrabHand, isDragging) : default;
 
@@ -73,7 +77,7 @@ public sealed partial class DragRigidbody : PlayerComponent, IReticleProvider
         // Read even while frozen, so that a click in a menu is not taken for a throw once the menu has closed.
         bool used = InputManager.ReadButtonOnce(this, Controls.USE);
         bool fired = isDragging && ObjectThrowing && InputManager.ReadButtonOnce("Fire", Controls.FIRE);
-        if (grip is not null && (!grip.Item.IsRunning || PlayerManager.PlayerHealth.IsDead))
+        if (grip is not null && (!grip.Item.IsRunning || IsPlayerTakenOver))
             Drop(grip);
         if (!isEnabled)
             return;

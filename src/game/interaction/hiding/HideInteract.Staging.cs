@@ -12,6 +12,7 @@ public sealed partial class HideInteract
     {
         if (isHiding)
             return;
+        GameManager.Instance.CloseMenus();
         InputManager.ResetToggledButtons();
         Player.MainVirtualCamera.Enabled = false;
         SetPlayerUsable(false);

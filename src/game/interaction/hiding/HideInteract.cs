@@ -3,7 +3,7 @@ using Quillnox.Runtime.States;
 namespace Quillnox.Runtime;
 
 /// <summary>A wardrobe, a locker or the space under a bed. It takes over the view while the player is inside.</summary>
-public sealed partial class HideInteract : Component, IInteractStart
+public sealed partial class HideInteract : PlayerTrigger, IInteractStart
 {
     public enum HideStyleEnum
     {
@@ -80,9 +80,9 @@ public sealed partial class HideInteract : Component, IInteractStart
 
     protected override void WhenStarted() => UnhideText.SubscribeGloc();
 
-    protected override void WhenTriggerEntered(Collider other)
+    protected override void WhenPlayerEnters()
     {
-        if (HideStyle == HideStyleEnum.Trigger && Tag.Player.CompareTag(other.Entity))
+        if (HideStyle == HideStyleEnum.Trigger)
             Hide();
     }
 

@@ -1,5 +1,5 @@
 /// <summary>Shows a prompt while the player stands at a door. Nothing moves the door.</summary>
-public sealed class Door : Component
+public sealed class Door : PlayerTrigger
 {
     public required Label txt { get; init; }
     public bool open { get; set; }
@@ -14,15 +14,7 @@ public sealed class Door : Component
     protected override void WhenStarted() =>
         (defaulRot, openRot) = (Transform.Euler, Transform.Euler + Vector3.Up * DoorOpenAngle);
 
-    protected override void WhenTriggerEntered(Collider other)
-    {
-        if (Tag.Player.CompareTag(other.Entity))
-            (txt.Text, trig) = (open ? "Open E" : "Close E ", true);
-    }
+    protected override void WhenPlayerEnters() => (txt.Text, trig) = (open ? "Open E" : "Close E ", true);
 
-    protected override void WhenTriggerExited(Collider other)
-    {
-        if (Tag.Player.CompareTag(other.Entity))
-            (txt.Text, trig) = (" ", false);
-    }
+    protected override void WhenPlayerLeaves() => (txt.Text, trig) = (" ", false);
 }

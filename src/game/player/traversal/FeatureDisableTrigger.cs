@@ -1,7 +1,7 @@
 namespace Quillnox.Runtime;
 
 /// <summary>A volume in which the player can't do certain things.</summary>
-public sealed class FeatureDisableTrigger : Component
+public sealed class FeatureDisableTrigger : PlayerTrigger
 {
     [Flags]
     public enum Features
@@ -16,16 +16,14 @@ public sealed class FeatureDisableTrigger : Component
 
     public Features FeaturesToDisable { get; set; }
 
-    protected override void WhenTriggerEntered(Collider other) => Apply(other, enabled: false);
+    protected override void WhenPlayerEnters() => Apply(enabled: false);
 
-    protected override void WhenTriggerExited(Collider other) => Apply(other, enabled: true);
+    protected override void WhenPlayerLeaves() => Apply(enabled: true);
 
     private bool Covers(Features features) => (FeaturesToDisable & features) != 0;
 
-    private void Apply(Collider visitor, bool enabled)
+    private void Apply(bool enabled)
     {
-        if (!Tag.Player.CompareTag(visitor.Entity))
-            return;
         var gameManager = GameManager.Instance;
         if (Covers(Features.SaveGame | Features.LoadGame))
             gameManager.SetSaveInteractable(

@@ -17,6 +17,7 @@ public sealed class CutsceneModule : ManagerModule
     public void PlayCutscene(CutsceneTrigger trigger)
     {
         currentTrigger = trigger;
+        GameManager.CloseMenus();
         PlayerPresence.FreezePlayer(true);
         PlayerPresence.PlayerIsUnlocked = false;
         Player.PlayerItems.DeactivateCurrentItem();

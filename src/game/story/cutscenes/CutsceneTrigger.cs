@@ -55,7 +55,8 @@ public sealed class CutsceneTrigger : PlayerTrigger, IInteractStart, ISaveable
 
     public void TriggerCutscene()
     {
-        if (Cutscene is null || IsPlayed || (WaitForDialogue && DialogueSystem.Instance.IsPlaying))
+        bool mustWait = WaitForDialogue && DialogueSystem.Instance.IsPlaying;
+        if (Cutscene is null || IsPlayed || mustWait || GameManager.Instance.PlayerDied)
             return;
         IsPlayed = true;
         GameManager.Module<CutsceneModule>()!.PlayCutscene(this);

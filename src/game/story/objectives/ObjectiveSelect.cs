@@ -2,15 +2,3 @@ namespace Quillnox.Runtime;
 
 /// <summary>Names an objective and some of its lines.</summary>
 public sealed record ObjectiveSelect(string ObjectiveKey = "", params string[] SubObjectives);
-
-/// <summary>Names one line of an objective.</summary>
-public sealed record SingleObjectiveSelect(string ObjectiveKey, string SubObjectiveKey)
-{
-    public bool IsObjValid => !ObjectiveKey.IsEmpty();
-    public bool IsSubValid => !SubObjectiveKey.IsEmpty();
-    public bool IsValid => IsObjValid && IsSubValid;
-
-    public bool CompareObj(string key) => ObjectiveKey == key;
-
-    public bool CompareSub(string key) => SubObjectiveKey == key;
-}

@@ -46,6 +46,17 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void APlayerWhoTurnsInvisibleInMidChaseIsSpared()
+    {
+        using var play = CreatureRoom.With(level => level.Creature(new(0, 0, 8), yaw: 180));
+        play.Until(() => play.Find<NPCStateMachine>().IsCurrent("Chase"));
+
+        play.Player.PlayerHealth.IsInvisibleToEnemies = true;
+
+        Assert.Equal(100, play.Seconds(8).Player.PlayerHealth.Health);
+    }
+
+    [Fact]
     public void HavingLostThePlayerItLooksAroundAndGoesBackToItsRound()
     {
         using var play = CreatureRoom.With(level =>
@@ -83,6 +94,26 @@ public sealed class CreatureTests
         play.Find<NPCHealth>("Holder").ApplyDamageMax();
 
         play.Until(() => waypoint.ReservedBy == second && second.Transform.Position.X < 1, within: 20);
+    }
+
+    [Fact]
+    public void BackFromAChaseItLeavesItsOldWaypointToTheNewHolder()
+    {
+        using var play = CreatureRoom.With(level =>
+        {
+            level.Creature(new(0, 0, 13));
+            Patrols.Round(level.Root, "Round", new Vector3(0, 0, 16));
+        });
+        var (waypoint, creature) = (play.Find<AIWaypoint>(), play.Find<NPCStateMachine>());
+        var other = new Entity("Other");
+        play.Until(() => waypoint.ReservedBy == creature.Entity);
+
+        creature.ChangeState("Chase");
+        waypoint.ReservedBy = other;
+        creature.ChangeState("Patrol");
+        play.Frames(5);
+
+        Assert.Same(other, waypoint.ReservedBy);
     }
 
     [Fact]

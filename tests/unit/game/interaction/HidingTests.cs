@@ -88,6 +88,49 @@ public sealed class HidingTests
         Assert.Equal((!slipsOutAgain, 100), (place.IsHidden, play.Player.PlayerHealth.Health));
     }
 
+    [Fact]
+    public void ABlowAtAHidingPlaceNeedsReach()
+    {
+        using var play = WithWardrobe(creatureAt: new(0, 0, 15)).Hide("Wardrobe");
+        var creature = play.Find<NPCStateMachine>();
+        play.Player.PlayerHealth.IsInvisibleToEnemies = false;
+
+        creature.ChangeState("PlayerHide");
+        creature.SendAnimationMessage("Attack");
+
+        Assert.Equal(100, play.Player.PlayerHealth.Health);
+    }
+
+    [Fact]
+    public void HidingLetsGoOfAPropAndClosesAMenu()
+    {
+        using var play = Play.In(level =>
+        {
+            level.Root.Put(HidingPlaces.Wardrobe("Wardrobe"), new(0, 0, -1.3f));
+            level.Root.Put(Throwables.Bucket(), new(0, 0, 1));
+        });
+        play.Grab("Bucket").Press(Controls.INVENTORY).Expect(play.Hub.IsInventoryShown);
+
+        play.Find<HideInteract>().InteractStart();
+
+        Assert.False(play.Frames(2).Find<DragRigidbody>().isDragging);
+        Assert.True(play.Hub.OverlaysParent.ActiveSelf);
+    }
+
+    [Fact]
+    public void ItDoesNotRainInTheHousesWardrobe()
+    {
+        using var play = Play.In(HouseScene.Definition);
+        play.Teleport(new(-4.9f, House.UpperFloor, -0.9f)).Seconds(2).Hide("Wardrobe").Seconds(2);
+        Assert.Equal(0, Rain());
+        play.ComeOut().Seconds(1);
+        Assert.Equal(0, Rain());
+        play.Teleport(Grounds.Start).Seconds(2);
+        Assert.Equal(1, Rain());
+
+        float Rain() => play.Hub.GetStack<Rendering.Raindrop>()!.Raining.Value;
+    }
+
     /// <summary>The player stands before it, invisible to begin with.</summary>
     private static Play WithWardrobe(Vector3? creatureAt = null) =>
         CreatureRoom.With(level =>

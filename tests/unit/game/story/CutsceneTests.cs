@@ -45,9 +45,56 @@ public sealed class CutsceneTests
         play.Until(() => play.Find<Sequence>().IsPlaying).Until(() => play.IsInControl, within: 2);
     }
 
-    private static Play Stage(CutsceneTypeEnum kind, BlendStyle blend) =>
+    [Fact]
+    public void ItClosesAMenuThatItFindsOpenAndIsNotShownToTheDead()
+    {
+        using (var paused = Stage(CutsceneTypeEnum.CameraCutscene, BlendStyle.Cut))
+        {
+            paused.Press(Controls.PAUSE).Expect(paused.Hub.IsPaused).Find<CutsceneTrigger>().TriggerCutscene();
+            Assert.Equal((false, 0f, false), (paused.Hub.IsPaused, paused.Hub.PausePanel.Alpha, paused.IsInControl));
+        }
+
+        using var dead = Stage(CutsceneTypeEnum.CameraCutscene, BlendStyle.Cut);
+        dead.Player.PlayerHealth.ApplyDamageMax();
+        dead.Find<CutsceneTrigger>().TriggerCutscene();
+        Assert.False(dead.Find<CutsceneTrigger>().IsPlayed);
+    }
+
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(2, 1)]
+    public void ThePlayerLeavesAVolumeOnlyIfItEndsOutside(float width, int exits)
+    {
+        int left = 0;
+        using var play = Stage(
+            CutsceneTypeEnum.PlayerCutscene,
+            BlendStyle.Cut,
+            level =>
+                level
+                    .Root.Volume("Around", Vector3.Zero, new(width))
+                    .Add(
+                        new HintTrigger
+                        {
+                            TriggerType = HintTrigger.TriggerTypeEnum.TriggerExit,
+                            HintMessage = "hint.move",
+                            MessageTime = 1,
+                            ShowMoreTimes = true,
+                        }
+                    )
+                    .OnHintShowed += () => left++
+        );
+        play.Find<CutsceneTrigger>().TriggerCutscene();
+
+        play.Until(() => play.Find<Sequence>().IsPlaying).Seconds(0.5f);
+        Assert.Equal(0, left);
+        play.Until(() => play.IsInControl).Seconds(0.2f);
+        Assert.Equal(exits, left);
+    }
+
+    private static Play Stage(CutsceneTypeEnum kind, BlendStyle blend, Action<Level>? furnish = null) =>
         Play.In(level =>
         {
+            furnish?.Invoke(level);
             var scene = level.Root.Child("Scene");
             var body = scene.Child("Body", new(5, 0, 5));
             var head = body.Child("Head", new(0, 1.6f, 0), new(0, 90, 0)).Add(new VirtualCamera());
