@@ -8,8 +8,6 @@ public sealed partial class Animator
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
-    public int GetInteger(string name) => (int)GetFloat(name);
-
     public bool GetBool(string name) => GetFloat(name) != 0;
 
     public void SetFloat(string name, float value) => parameters[name] = value;

@@ -31,8 +31,6 @@ public sealed partial class Animator : Rostered<Animator>
 
     public bool IsInTransition(int layer = 0) => layers[layer].IsFading;
 
-    public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Mathx.Clamp01(weight);
-
     /// <summary>Cuts to a state: that of the first layer which has one of the name, unless a layer is given.</summary>
     public void Play(string state, int? layer = null, float normalizedTime = 0) =>
         CrossFade(state, 0, layer, normalizedTime);

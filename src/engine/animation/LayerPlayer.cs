@@ -18,7 +18,7 @@ internal sealed class LayerPlayer
     public LayerPlayer(Animator animator, GraphLayer layer, AnimationTarget[] targets)
     {
         layer.Validate();
-        (this.animator, Layer, Weight) = (animator, layer, layer.Weight);
+        (this.animator, Layer) = (animator, layer);
         tracks = layer.States.ToDictionary(
             state => state.Name,
             state => Array.ConvertAll(targets, target => state.Clip.Tracks.FirstOrDefault(t => t.Target == target))
@@ -27,7 +27,6 @@ internal sealed class LayerPlayer
     }
 
     public GraphLayer Layer { get; }
-    public float Weight { get; set; }
     public bool IsFading => playing.Count > 1;
 
     public AnimatorState State =>
@@ -81,7 +80,7 @@ internal sealed class LayerPlayer
             }
             value = i == 0 ? own : target.Mix(value, own, Mathx.Smooth(playback.Age / playback.Fade));
         }
-        return target.Mix(below, value, Weight);
+        return target.Mix(below, value, Layer.Weight);
     }
 
     private void TakeTransition()

@@ -100,8 +100,6 @@ public sealed class AudioSource : Component
 
     public void Pause() => IsPaused = VoiceCount > 0;
 
-    public void Resume() => IsPaused = false;
-
     protected override void WhenEnabled()
     {
         if (PlayOnEnable)

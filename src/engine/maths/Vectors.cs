@@ -40,10 +40,6 @@ public static class Vectors
                 ? 0
                 : MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Mathx.RadToDeg;
 
-        /// <summary>Negative when the turn from one to the other goes against <paramref name="axis"/>.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
-
         /// <summary>One step of a critically damped spring, which never passes its target.</summary>
         public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float delta)
         {
@@ -64,9 +60,6 @@ public static class Vectors
         public Vector2 Normalized => vector.Length() is > Tiny and var length ? vector / length : Vector2.Zero;
 
         public Vector2 ClampLength(float longest) => vector.Length() > longest ? vector.Normalized * longest : vector;
-
-        /// <summary>Interpolates with <paramref name="t"/> clamped to [0, 1].</summary>
-        public static Vector2 Mix(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Mathx.Clamp01(t));
 
         public static Vector2 SmoothDamp(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime, float delta)
         {

@@ -16,7 +16,6 @@ public sealed partial class NavMesh
     private readonly int[] columns;
 
     public Walker Walker { get; }
-    public Bounds Bounds => grid.Bounds;
 
     /// <summary>The place that can be stood on nearest to a point, if there is one within a distance.</summary>
     public Vector3? Nearest(Vector3 point, float within = Snap) =>

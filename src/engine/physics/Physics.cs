@@ -43,6 +43,8 @@ public sealed partial class Physics
         ignoredLayers[b] = ignore ? ignoredLayers[b] | LayerMask.Of(a) : ignoredLayers[b] & ~LayerMask.Of(a);
         foreach (var body in Bodies)
             body.Actor!.ForgetContacts();
+        foreach (var piece in Tree.Within(Bounds.Around(default, new(float.MaxValue))))
+            piece.Collider.Outdate();
     }
 
     internal bool Interact(Collider a, Collider b) =>

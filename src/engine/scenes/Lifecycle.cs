@@ -112,16 +112,24 @@ internal sealed class Lifecycle(Log log)
     /// </summary>
     public void DestroyNow(ReadOnlySpan<Entity> roots)
     {
-        var components = new List<Component>();
-        foreach (var root in roots)
-            if (root.IsAlive)
-                root.CollectBelow(components, includeInactive: true);
-        components.Sort(static (a, b) => (b.Order, b.InstanceId).CompareTo((a.Order, a.InstanceId)));
-
-        components.ForEach(Stop);
-        components.ForEach(End);
+        // The hooks may spawn more into a tree, which would otherwise run on with no entity.
+        while (LivingIn(roots) is { Count: > 0 } components)
+        {
+            components.ForEach(Stop);
+            components.ForEach(End);
+        }
         foreach (var root in roots)
             root.MarkDestroyed();
+    }
+
+    private static List<Component> LivingIn(ReadOnlySpan<Entity> roots)
+    {
+        var components = new List<Component>();
+        foreach (var root in roots)
+            root.CollectBelow(components, includeInactive: true);
+        components.RemoveAll(static component => !component.IsAlive);
+        components.Sort(static (a, b) => (b.Order, b.InstanceId).CompareTo((a.Order, a.InstanceId)));
+        return components;
     }
 
     private void Remove(Component component)

@@ -37,9 +37,11 @@ public sealed partial class Transform
     /// <summary>The entity's rectangle, if it is part of an interface.</summary>
     internal UiRect? UiRect { get; set; }
 
-    /// <summary>Moves below another transform, or with none to the top of the entity's scene.</summary>
+    /// <summary>Moves below another transform, or with none to the top of the entity's scene. What is destroyed stays out.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
+        if (!Entity.IsAlive)
+            return;
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"{Entity} can't be its own ancestor.");
         if (parent is { Entity.Scene: null } && Entity.Scene is not null)

@@ -94,8 +94,6 @@ public sealed partial class Transform
     public void RotateLocal(Vector3 axis, float degrees) =>
         LocalRotation = Quaternion.Normalize(localRotation * Quaternion.AngleAxis(degrees, axis));
 
-    public void LookAt(Vector3 point) => Rotation = Quaternion.LookAlong(point - Position);
-
     private void Change<T>(ref T part, T value)
         where T : IEquatable<T>
     {

@@ -30,13 +30,6 @@ public sealed class BackgroundWork
         return result.Task;
     }
 
-    public Task Run(Action work) =>
-        Run(() =>
-        {
-            work();
-            return true;
-        });
-
     internal void Deliver() => Deliver(awaitsWork);
 
     internal void Finish()

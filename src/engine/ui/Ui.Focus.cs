@@ -23,21 +23,12 @@ public sealed partial class Ui
         }
     }
 
-    /// <summary>The player moved the focus.</summary>
-    public event Action<Selectable>? FocusMoved;
-
-    /// <summary>The player pressed a control.</summary>
-    public event Action<Selectable>? Pressed;
-
-    internal void NotePress(Selectable control) => Pressed?.Invoke(control);
-
     private void MoveFocus(Selectable control)
     {
         if (control == focus)
             return;
         focus = control;
         control.NoteFocus();
-        FocusMoved?.Invoke(control);
     }
 
     private void Navigate(Vector2Int direction)

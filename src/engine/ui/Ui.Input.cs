@@ -14,9 +14,6 @@ public sealed partial class Ui
     /// <summary>The cancel key pressed a button in this frame, so the game should not also act on that key.</summary>
     public bool TookCancel { get; private set; }
 
-    /// <summary>The cancel key was pressed with the cursor free, and no button answers to it.</summary>
-    public event Action? Cancelled;
-
     internal void HandleInput()
     {
         try
@@ -115,12 +112,8 @@ public sealed partial class Ui
     private void Cancel()
     {
         if (reachable.FindLast(static control => control is Button { PressedByCancel: true }) is not Button back)
-        {
-            Cancelled?.Invoke();
             return;
-        }
         TookCancel = true;
-        NotePress(back);
         back.Press();
     }
 }

@@ -35,8 +35,6 @@ public abstract class ButtonDevice<TButton>() : ButtonDevice(Enum.GetValues<TBut
     /// <summary>True only in the frame in which the button went down.</summary>
     public bool WasPressed(TButton button) => At(button).WasPressed;
 
-    public bool WasReleased(TButton button) => At(button).WasReleased;
-
     /// <summary>Feeds a button's state; feeding the same state again does nothing.</summary>
     public void Set(TButton button, bool held) => At(button).Set(held);
 

@@ -15,7 +15,6 @@ internal struct LatchedButton
 
     public readonly bool IsHeld => down && !swallowed;
     public bool WasPressed { get; private set; }
-    public bool WasReleased { get; private set; }
 
     public void Set(bool held)
     {
@@ -35,9 +34,8 @@ internal struct LatchedButton
             swallowed = false;
         }
         WasPressed = IsHeld && !wasHeld;
-        WasReleased = wasHeld && !IsHeld;
     }
 
-    /// <summary>Hides the present press, and its release, from everyone.</summary>
+    /// <summary>Hides the present press from everyone.</summary>
     public void Swallow() => (swallowed, WasPressed) = (true, false);
 }

@@ -4,7 +4,7 @@ namespace Quillnox.Engine;
 internal sealed class TouchList(bool areTriggers)
 {
     private readonly Dictionary<(int, int), Touch> touches = [];
-    private readonly List<(TouchHook Hook, Contact Contact)> news = [];
+    private readonly List<(TouchHook Hook, Touch Touch)> news = [];
     private readonly List<(int, int)> pairs = [];
     private readonly TouchHook begins = areTriggers ? TouchHook.TriggerEntered : TouchHook.ContactBegins;
     private readonly TouchHook lasts = areTriggers ? TouchHook.TriggerStep : TouchHook.ContactStep;
@@ -17,17 +17,18 @@ internal sealed class TouchList(bool areTriggers)
         var pair = a < b ? (a, b) : (b, a);
         bool known = touches.TryGetValue(pair, out var touch);
         if (!touch.IsNoted)
-            touches[pair] = new(contact, IsNew: !known, IsNoted: true);
+            touches[pair] = new(contact, contact.Own.Owner, contact.Collider.Owner, IsNew: !known, IsNoted: true);
     }
 
     public void WakeAround(Collider collider)
     {
-        foreach (var (contact, _, _) in touches.Values)
+        foreach (var touch in touches.Values)
         {
-            if (contact.Own != collider && contact.Collider != collider)
+            var (own, other) = (touch.Contact.Own, touch.Contact.Collider);
+            if (own != collider && other != collider)
                 continue;
-            contact.Own.Owner?.Wake();
-            contact.Collider.Owner?.Wake();
+            own.Owner?.Wake();
+            other.Owner?.Wake();
         }
     }
 
@@ -38,17 +39,17 @@ internal sealed class TouchList(bool areTriggers)
         pairs.AddRange(touches.Keys);
         foreach (var pair in pairs)
         {
-            var (contact, isNew, isNoted) = touches[pair];
-            if (isNoted || IsUndisturbed(contact.Own, contact.Collider))
+            var touch = touches[pair];
+            if (touch.IsNoted || IsUndisturbed(touch.Contact.Own, touch.Contact.Collider))
             {
-                touches[pair] = new(contact, IsNew: false, IsNoted: false);
-                if (isNoted || areTriggers)
-                    news.Add((isNew ? begins : lasts, contact));
+                touches[pair] = touch with { IsNew = false, IsNoted = false };
+                if (touch.IsNoted || areTriggers)
+                    news.Add((touch.IsNew ? begins : lasts, touch));
             }
             else
             {
                 touches.Remove(pair);
-                news.Add((ends, contact));
+                news.Add((ends, touch));
             }
         }
     }
@@ -56,12 +57,12 @@ internal sealed class TouchList(bool areTriggers)
     /// <summary>Ends come first, so that stepping from one volume into the next leaves the new one in force.</summary>
     public void Deliver()
     {
-        foreach (var (hook, contact) in news)
+        foreach (var (hook, touch) in news)
             if (hook == ends)
-                TellBoth(hook, contact);
-        foreach (var (hook, contact) in news)
-            if (hook != ends && contact.Own.IsRunning && contact.Collider.IsRunning)
-                TellBoth(hook, contact);
+                TellBoth(hook, touch);
+        foreach (var (hook, touch) in news)
+            if (hook != ends && touch.Contact is { Own.IsRunning: true, Collider.IsRunning: true })
+                TellBoth(hook, touch);
         news.Clear();
     }
 
@@ -75,18 +76,19 @@ internal sealed class TouchList(bool areTriggers)
                 : (a.IsDynamic || b.IsDynamic) && a.Owner?.WasSimulated != true && b.Owner?.WasSimulated != true
         );
 
-    private static void TellBoth(TouchHook hook, in Contact contact)
+    private static void TellBoth(TouchHook hook, in Touch touch)
     {
-        Tell(hook, contact);
-        Tell(hook, contact.Reversed);
+        Tell(hook, touch.Contact, touch.OwnBody);
+        Tell(hook, touch.Contact.Reversed, touch.OtherBody);
     }
 
-    private static void Tell(TouchHook hook, in Contact contact)
+    private static void Tell(TouchHook hook, in Contact contact, Body? body)
     {
         Component.Tell(contact.Own.Entity, hook, contact);
-        if (contact.Own.Body is { } body && body.Entity != contact.Own.Entity)
+        if (body is not null && body.Entity != contact.Own.Entity)
             Component.Tell(body.Entity, hook, contact);
     }
 
-    private readonly record struct Touch(Contact Contact, bool IsNew, bool IsNoted);
+    /// <summary>It holds the bodies because a collider whose entity is destroyed can no longer find its own.</summary>
+    private readonly record struct Touch(Contact Contact, Body? OwnBody, Body? OtherBody, bool IsNew, bool IsNoted);
 }

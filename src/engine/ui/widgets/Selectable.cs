@@ -39,8 +39,6 @@ public class Selectable : UiComponent, IPointerEnter, IPointerExit, IPointerDown
     /// <summary>The player moved the focus here.</summary>
     public event Action? OnFocused;
 
-    public event Action? OnPressed;
-
     /// <summary>Makes a graphic, on this entity or below it, show the control's state.</summary>
     public void Tint(Graphic graphic, ControlTints tints) => tinted.Add((graphic, tints));
 
@@ -50,14 +48,7 @@ public class Selectable : UiComponent, IPointerEnter, IPointerExit, IPointerDown
 
     public void OnPointerExit(PointerEvent pointer) => hovered = false;
 
-    public virtual void OnPointerDown(PointerEvent pointer)
-    {
-        held = pointer.Button == PointerButton.Left && IsUsable;
-        if (!held)
-            return;
-        OnPressed?.Invoke();
-        World.Ui.NotePress(this);
-    }
+    public virtual void OnPointerDown(PointerEvent pointer) => held = pointer.Button == PointerButton.Left && IsUsable;
 
     public void OnPointerUp(PointerEvent pointer) => held = false;
 

@@ -163,6 +163,35 @@ public sealed class BodyTests : IDisposable
         Near.Equal(new(1.5f, 1.6f, 0), prop.Transform.Position, 0.06f);
     }
 
+    [Theory]
+    [InlineData("destroyed")]
+    [InlineData("layer")]
+    public void ABodyAtRestHearsThatItsChildHasLeftATrigger(string how)
+    {
+        var volume = test.Spawn(new BoxCollider { IsTrigger = true }).Entity;
+        volume.Layer = 7;
+        var recorder = test.Spawn(new Body { IsKinematic = true }).Entity.Add(new TouchRecorder());
+        var hand = recorder.Entity.Child("Hand").With(new SphereCollider());
+        test.Frames(5);
+
+        if (how == "destroyed")
+            hand.Destroy();
+        else
+            test.World.Physics.IgnoreLayerCollision(0, 7);
+        test.Frames(5);
+        Assert.Equal(["enter", "exit"], recorder.Heard);
+    }
+
+    [Fact]
+    public void ABlastPushesAwayFromItsCentreAndFadesWithDistance()
+    {
+        Body[] props = [test.Prop(new(1, 0, 0)), test.Prop(new(0, 0, -3)), test.Prop(new(5, 0, 0)), test.Prop(default)];
+        foreach (var prop in props)
+            prop.AddExplosionForce(8, center: default, radius: 4, mode: ForceMode.Impulse);
+        Vector3[] expected = [new(6, 0, 0), new(0, 0, -2), default, new(0, 8, 0)];
+        Assert.All(props, (prop, i) => Near.Equal(expected[i], prop.Velocity));
+    }
+
     [Fact]
     public void ABallRollsDownAGentleSlopeAndBounces()
     {

@@ -68,6 +68,22 @@ public sealed class QueryTests : IDisposable
         Assert.Equal([middle], found);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMeshIsMetOnceHoweverManyTrianglesAreInTheWayAndOnlyItsHullIsFilled(bool convex)
+    {
+        var cube = new ModelBuilder("Cube").Use(new Material("Plain")).Box(2, 2, 2).Build().Mesh;
+        var collider = test.Spawn(new MeshCollider(cube, convex), new(0, 0, 5));
+        var (hits, found) = (new List<RayHit>(), new List<Collider>());
+        Physics.SphereCastAll(Ahead, 0.5f, hits);
+        Assert.Equal(3.5f, Assert.Single(hits).Distance, 0.002f);
+        Physics.OverlapCapsule(default, new(0, 0, 3.8f), 0.3f, found);
+        Assert.Equal([collider], found);
+        Assert.False(Physics.CheckCapsule(default, new(0, 0, 3.6f), 0.3f));
+        Assert.Equal(convex, Physics.CheckSphere(new(0, 0, 5), 0.1f));
+    }
+
     [Fact]
     public void ATerrainsHeightsLayersAndColliderAgree()
     {

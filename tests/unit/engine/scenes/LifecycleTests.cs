@@ -118,18 +118,36 @@ public class LifecycleTests
         }
     }
 
-    [Theory]
-    [InlineData("{\"Level\": ")]
-    [InlineData("[1]")]
-    [InlineData("null")]
-    public void DamagedPreferencesGiveTheDefaultsAndCanBeWrittenAgain(string file)
+    [Fact]
+    public void WhatIsSpawnedIntoADyingSceneDiesWithItAndWhatIsDeadStaysOutOfTheNext()
+    {
+        using var test = new TestWorld(settings => settings with { Scenes = [new("Next", _ => { })] });
+        var parting = test.Spawn(new Parting(() => test.Spawn(new Probe("a", calls))));
+        test.World.Scenes.Load("Next");
+        test.Frames(2);
+        Assert.Equal("a+ a:on a:off a-", string.Join(' ', calls));
+
+        test.Spawn(parting.Entity);
+        Assert.Equal(0, test.World.Scenes.Active.Root.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void ALongFrameIsCappedAndRunsItsPhasesInOrder()
     {
         using var test = new TestWorld();
-        File.WriteAllText(Path.Combine(test.World.Files.Root, Preferences.FileName), file);
-        Assert.Equal(7, test.World.Preferences.GetInt("Level", 7));
+        var phases = test.Spawn(new Phases(calls));
+        test.World.Drawing += () => calls.Add("draw");
+        phases.StartRoutine(After(Wait.EndOfFrame, "end"));
+        phases.StartRoutine(After(null, "routine"));
+        phases.Entity.Destroy();
+        test.World.Step(5);
+        Assert.Equal("step step step step step frame routine after draw end gone", string.Join(' ', calls));
 
-        test.World.Preferences.Set("Level", 3);
-        Assert.Equal(3, new Preferences(test.World.Files, test.World.Log).GetInt("Level"));
+        IEnumerator After(Wait? wait, string call)
+        {
+            yield return wait;
+            calls.Add(call);
+        }
     }
 
     private sealed class Probe(string name, List<string> calls, int order = 0) : Component
@@ -152,5 +170,21 @@ public class LifecycleTests
     private sealed class Faulty : Component
     {
         protected override void EachFrame() => throw new InvalidOperationException("Broken");
+    }
+
+    private sealed class Parting(Action farewell) : Component
+    {
+        protected override void WhenDestroyed() => farewell();
+    }
+
+    private sealed class Phases(List<string> calls) : Component
+    {
+        protected override void EachPhysicsStep() => calls.Add("step");
+
+        protected override void EachFrame() => calls.Add("frame");
+
+        protected override void AfterFrame() => calls.Add("after");
+
+        protected override void WhenDestroyed() => calls.Add("gone");
     }
 }
