@@ -27,6 +27,14 @@ public sealed partial class Works
         var plate = Weighing.Scale(Deck, "Pressure plate", new(-5.9f, 0, 15.4f), yaw: 180);
         plate.OnWeightTrigger += ShutterLeaf.SetOpenState;
         plate.OnWeightRelease += ShutterLeaf.SetCloseState;
+        // Nobody who takes a weight off and slips under is shut in with the steam.
+        Deck.Volume("Behind the shutter", new(-7.9f, 0, CorridorSouth + 1), new(2, 2, 1))
+            .Add(new TriggerEnterEvents { TriggerTags = [Tag.Player] })
+            .TriggerStay += _ =>
+        {
+            if (!ShutterLeaf.IsOpened)
+                ShutterLeaf.SetOpenState();
+        };
         Deck.Put(
             Props.Pipe([new(-5.9f, 1.45f, 16.24f), new(-5.9f, 1.45f, 16.95f), new(-7.05f, 1.45f, 16.95f)], 0.025f)
         );

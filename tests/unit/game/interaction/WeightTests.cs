@@ -34,6 +34,21 @@ public sealed class WeightTests
         Assert.Equal(["up"], events);
     }
 
+    [Fact]
+    public void TheShutterOpensWithoutWeightsOnlyForWhoeverIsBehindIt()
+    {
+        using var play = Play.In(
+            Level.Define("Corridor", new(-7.9f, 0, 16), yaw: 0, level => new Works(level.Root).AddObstacles())
+        );
+        var shutter = play.Find<DynamicObject>("Shutter");
+        play.Move(Vector2.UnitY, 3);
+        Assert.False(shutter.IsOpened);
+
+        play.Teleport(new(-7.9f, 0, 19.5f)).WalkStraight(new Vector3(-7.9f, 0, 17.5f)).Seconds(3);
+        play.WalkStraight(new Vector3(-7.9f, 0, 16));
+        Assert.True(shutter.IsOpened);
+    }
+
     [Theory]
     [InlineData(PressurePlateTrigger.WeightTypeEnum.Player, true)]
     [InlineData(PressurePlateTrigger.WeightTypeEnum.Objects, false)]

@@ -192,6 +192,43 @@ public sealed class SceneTriggerTests
         float Rain() => play.Hub.GetStack<Raindrop>()!.Raining.Value;
     }
 
+    [Theory]
+    [InlineData(RainingTrigger.TriggerTypeEnum.Enter, 0)]
+    [InlineData(RainingTrigger.TriggerTypeEnum.Exit, 1)]
+    public void AOneWayVolumeStopsTheRainForGood(RainingTrigger.TriggerTypeEnum kind, float inside)
+    {
+        using var play = Play.In(level =>
+            Volume(level)
+                .With(new RainingSet { RaindropReference = new(level.Look, level.Look.IndexOf<Raindrop>()) })
+                .Add(new RainingTrigger { TriggerType = kind, RainingState = false })
+        );
+        var rain = play.Teleport(Spot).Seconds(1.2f).Hub.GetStack<Raindrop>()!.Raining;
+        Assert.Equal(inside, rain.Value);
+        play.Teleport(Vector3.Zero).Seconds(1.2f);
+        Assert.Equal(0, rain.Value);
+    }
+
+    [Fact]
+    public void AnObjectiveTriggerCountsOneUseAcrossALoad()
+    {
+        using var play = Play.In(level =>
+            level.Root.Add(
+                new ObjectiveTrigger
+                {
+                    triggerType = ObjectiveTrigger.TriggerType.Interact,
+                    objectiveType = ObjectiveTrigger.ObjectiveType.NewAndComplete,
+                    objectiveToAdd = new(Goals.Elevator, "fuses"),
+                    objectiveToComplete = new(Goals.Elevator, "fuses"),
+                }
+            )
+        );
+        play.Find<ObjectiveTrigger>().InteractStart();
+        play.SaveAndLoad().Find<ObjectiveTrigger>().InteractStart();
+
+        var line = ObjectiveManager.Instance.ActiveObjectives[Goals.Elevator].SubObjectives["fuses"];
+        Assert.Equal(1, line.CompleteCount.Value);
+    }
+
     private static Entity Volume(Level level) => level.Root.Volume("Volume", Spot, new(2));
 
     private static Play Visit(Play play, float seconds = 0.2f) =>
