@@ -119,6 +119,7 @@ public sealed partial class Play : IDisposable
     {
         var settings = World.Settings with { StartDate = World.Clock.Now.AddMinutes(1) };
         World.Dispose();
+        HasQuit = false;
         Open(settings, scene);
         return this;
     }

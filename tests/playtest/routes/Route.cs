@@ -10,13 +10,21 @@ public abstract class Route
     /// <summary>Hears of each checkpoint's name when it has been reached.</summary>
     public event Action<string>? Reached;
 
-    public void Run(Play game)
+    /// <summary>Hears the number of each leg as it begins.</summary>
+    public event Action<int>? LegBegins;
+
+    /// <summary>The route's parts in order. Each needs nothing of those before it but what a saved game holds.</summary>
+    protected abstract Action[] Legs { get; }
+
+    public void Run(Play game, int firstLeg = 0)
     {
         play = game;
-        Walk();
+        foreach (var (number, leg) in Legs.Index().Skip(firstLeg))
+        {
+            LegBegins?.Invoke(number);
+            leg();
+        }
     }
-
-    protected abstract void Walk();
 
     /// <summary>
     /// Marks a stage, which is printed and pictured. A run that reloads goes on from here in a new world, so entities and

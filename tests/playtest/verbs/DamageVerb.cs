@@ -5,6 +5,19 @@ namespace Quillnox.Playtest;
 /// <summary>Damages copies of a walk's files, one at a time, and continues the game from each.</summary>
 public static class DamageVerb
 {
+    private const string Options = "GameOptions.json";
+
+    /// <summary>The files take turns, the largest most often.</summary>
+    private static readonly string[] Victims =
+    [
+        Options,
+        Preferences.FileName,
+        "Save.bin",
+        "Trail.bin",
+        .. Enumerable.Repeat("Data.bin", 6),
+    ];
+
+    /// <summary>What the game may log about a damaged record.</summary>
     private static readonly string[] Complaints =
     [
         "is damaged",
@@ -17,7 +30,7 @@ public static class DamageVerb
     {
         var data = new Option<string>("--data")
         {
-            Description = "A folder that a walk has left its files in.",
+            Description = "A folder that walks of both routes have left their files in.",
             Required = true,
         };
         var count = new Option<int>("--count") { Description = "How many mutations.", DefaultValueFactory = _ => 40 };
@@ -30,71 +43,81 @@ public static class DamageVerb
             first,
         };
         command.SetAction(given =>
-            Trials.Run(
-                "mutation",
-                given.GetValue(first),
-                given.GetValue(count),
-                seed => Try(given.GetRequiredValue(data), new Rng(seed))
-            )
-        );
+        {
+            var files = new DataFolder(given.GetRequiredValue(data)).Read();
+            Trials.Run("mutation", given.GetValue(first), given.GetValue(count), seed => Try(files, seed));
+        });
         return command;
     }
 
-    private static void Try(string source, Rng random)
+    private static string[] Try(Dictionary<string, byte[]> source, int seed)
     {
-        string[] files = [.. Directory.GetFiles(source, "*", SearchOption.AllDirectories).Order()];
-        string[] saves =
-        [
-            .. files.Where(file => file.EndsWith("Data.bin")).Select(file => Path.GetDirectoryName(file)!),
-        ];
-        if (saves.Length < 2)
-            throw new PlayException($"{source} holds fewer than two saves.");
+        var random = new Rng(seed);
+        string[] saves = [.. Named("Data.bin").Select(file => Path.GetDirectoryName(file)!)];
 
         // The game continues from the newer of two saves; the older is the good one that must come to no harm.
         int newer = random.Range(1, saves.Length);
-        string[] config = [.. files.Where(file => file.EndsWith(".json"))];
-        string victim = random.Range(0, 10) switch
-        {
-            0 when config.Length > 0 => random.Pick(config),
-            1 => Path.Combine(saves[newer], "Save.bin"),
-            _ => Path.Combine(saves[newer], "Data.bin"),
-        };
+        var files = source
+            .Where(file => file.Key.EndsWith(".json") || saves[(newer - 1)..(newer + 1)].Contains(Path.GetDirectoryName(file.Key)))
+            .ToDictionary();
+        string name = Victims[seed % Victims.Length];
+        string victim = Named(name).Last(files.ContainsKey);
+        files[victim] = Mutations.Apply([.. files[victim]], random);
 
         using var folder = new DataFolder(given: null);
-        var copies = config
-            .Concat(saves[(newer - 1)..(newer + 1)].SelectMany(Directory.GetFiles))
-            .ToDictionary(
-                file => Path.Combine(folder.Path, Path.GetRelativePath(source, file)),
-                file => file == victim ? Mutations.Apply(File.ReadAllBytes(file), random) : File.ReadAllBytes(file)
-            );
-        foreach (var (path, bytes) in copies)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, bytes);
-        }
+        folder.Write(files);
+        string outcome = PlayFrom(folder.Path, name);
 
-        Continue(folder.Path);
-        if (
-            copies
-                .FirstOrDefault(copy =>
-                    copy.Key.EndsWith(".bin") && !File.ReadAllBytes(copy.Key).SequenceEqual(copy.Value)
-                )
-                .Key is
-            { } changed
-        )
-            throw new PlayException($"{changed} was changed.");
+        var left = folder.Read();
+        foreach (var (file, bytes) in files.Where(file => file.Key.EndsWith(".bin")))
+            if (!left.TryGetValue(file, out var now) || !now.SequenceEqual(bytes))
+                throw new PlayException($"{file} was harmed.");
+        return [name, outcome];
+
+        List<string> Named(string name) =>
+            source.Keys.Where(file => Path.GetFileName(file) == name).Order().ToList() is { Count: > 0 } found
+                ? found
+                : throw new PlayException($"The folder holds no {name}: walk both routes into it.");
     }
 
-    private static void Continue(string folder)
+    private static string PlayFrom(string folder, string damaged)
     {
         var disk = new FencedDisk(folder);
         using var play = new Play(GameContent.Settings(folder) with { Disk = disk }, MainMenuScene.Definition.Name);
         Array.ForEach(Complaints, text => play.AllowError(text));
-        if (ResumeVerb.Resume(play).StartsWith("playing"))
-            play.Move(Vector2.UnitY, 1).Press(Controls.INVENTORY).Seconds(0.5f).Press(Controls.INVENTORY);
+        if (damaged == Options)
+            play.UntilMainMenu().Choose("menu.options", GameOptions.Language, "menu.apply", "menu.back");
+        string outcome = damaged == Preferences.FileName ? VisitHome(play) : Continue(play);
+        play.Expect(disk.Stray is null, $"nothing outside the data folder to be touched, but {disk.Stray} was");
+        return outcome;
+    }
+
+    private static string VisitHome(Play play)
+    {
+        play.UntilMainMenu().Choose("menu.bonus").Until(() => play.Scene == "Home").Seconds(0.3f);
+        if (Enumerable.Range(1, 7).Select(day => $"Day {day}").FirstOrDefault(day => play.Control(day) is not null) is { } today)
+            play.Choose(today, "双倍领取");
+        play.Choose("关闭", "home.stamina", "金币体力", "视频体力", "关闭");
+        play.Expect(AdMore.Ins is { Coins: >= 0, Stamina: > 0 });
+        play.Choose("home.start").Until(() => play.Scene == "1");
+        return "started the city";
+    }
+
+    private static string Continue(Play play)
+    {
+        ResumeVerb.Resume(play);
+        if (play.IsInMainMenu)
+            return "refused";
+
+        play.Move(Vector2.UnitY, 0.5f).Press(Controls.INVENTORY).Seconds(0.2f).Press(Controls.INVENTORY);
+        play.Press(Controls.USE).Press(Key.Digit2).Seconds(0.5f).Press(Controls.FIRE);
         if (Reloader.CanSave(play))
             play.SaveByMenu();
-        play.Expect(disk.Stray is null, $"nothing outside the data folder to be touched, but {disk.Stray} was");
+
+        // No check can tell a changed position from a true one, but wherever it leads a menu offers the good save.
+        play.Until(() => play.IsInControl || play.Hub.PlayerDied, within: 60).Press(Controls.PAUSE);
+        play.Until(() => play.Control("menu.main_menu") is not null);
+        return "continued";
     }
 
     private sealed class FencedDisk(string root) : Disk
@@ -103,7 +126,7 @@ public static class DamageVerb
 
         protected override void Before(string path)
         {
-            if (!Path.GetFullPath(path).StartsWith(root))
+            if (Path.GetRelativePath(root, path).StartsWith(".."))
                 throw new IOException(Stray = path);
         }
     }

@@ -6,7 +6,7 @@ namespace Quillnox.Playtest;
 public static class Mutations
 {
     private const string Strangers =
-        """[null, true, -1, 0, 99999999999, 1e30, -7.5, "", "../../x", "NaN", [], [1], {}, {"x": {}}]""";
+        """[null, true, false, -1, 0, 40, 99999999999, 1e30, -7.5, "", "-1", "2147483647", "../../../../x", "NaN", [], [1], {}, {"x": {}}]""";
 
     public static byte[] Apply(byte[] file, Rng random)
     {
@@ -20,14 +20,13 @@ public static class Mutations
         }
 
         var json = SaveJson.Parse(Encoding.UTF8.GetString(file));
-        var properties = json.Descendants().OfType<JProperty>().ToList();
-        for (int left = random.Range(1, 6); left > 0; left--)
+        for (int left = random.Range(1, 12); left > 0 && json.HasValues; left--)
         {
-            var property = random.Pick(properties);
-            if (kind >= 5)
-                property.Value = random.Pick([.. JArray.Parse(Strangers)]);
-            else if (property.Parent is not null)
-                property.Remove();
+            var value = random.Pick([.. json.Descendants().Where(token => token is not JProperty)]);
+            if (kind >= 4)
+                value.Replace(random.Pick([.. JArray.Parse(Strangers)]));
+            else
+                (value.Parent as JProperty ?? value).Remove();
         }
         return Encoding.UTF8.GetBytes(json.ToString());
     }

@@ -9,7 +9,10 @@ public sealed class CityRoute : Route
 
     public override string FirstScene => GameContent.FirstScene;
 
-    protected override void Walk()
+    /// <summary>Nothing is saved in the city.</summary>
+    protected override Action[] Legs => [Walk];
+
+    private void Walk()
     {
         Opening();
         Home();

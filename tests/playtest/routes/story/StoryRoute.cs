@@ -3,27 +3,9 @@ namespace Quillnox.Playtest;
 /// <summary>The story, from the main menu to the ending. Each place has a file of its own.</summary>
 public sealed partial class StoryRoute : Route
 {
+    public StoryRoute() => Reached += _ => ExpectSomethingToDo();
+
     public override string FirstScene => MainMenuScene.Definition.Name;
 
-    protected override void Walk()
-    {
-        Reached += _ => ExpectSomethingToDo();
-        Menu();
-        Lane();
-        ChangeSettingsAndSave();
-        Yard();
-        Shed();
-        Hall();
-        Kitchen();
-        Parlour();
-        Study();
-        BoxRoom();
-        Bedroom();
-        Attic();
-        PumpHouse();
-        Lobby();
-        ColdStore();
-        PumpHall();
-        ControlRoom();
-    }
+    protected override Action[] Legs => [Menu, Lane, ChangeSettingsAndSave, Yard, Shed, Hall, Kitchen, Parlour, Study, BoxRoom, Bedroom, Attic, PumpHouse, Lobby, ColdStore, PumpHall, ControlRoom];
 }

@@ -1,7 +1,7 @@
 namespace Quillnox.Playtest;
 
 /// <summary>Presses keys and clicks at random, and afterwards checks that the game can still be played.</summary>
-public sealed class Monkey(Play play, Rng random)
+public sealed partial class Monkey(Play play, Rng random)
 {
     /// <summary>The more often a key is listed, the more often it is pressed.</summary>
     private static readonly Key[] Keys =
@@ -12,41 +12,58 @@ public sealed class Monkey(Play play, Rng random)
         .. "A S D C Space LeftShift R F H Z X Digit1 Digit2 Digit3 Digit4 Tab Enter".Split(' ').Select(Enum.Parse<Key>),
     ];
 
-    private InputDevices Input => play.World.Input;
-    private bool IsInLevel => PlayerPresenceManager.HasReference;
+    private readonly HashSet<string> met = [];
 
-    public void Run(float seconds)
+    private InputDevices Input => play.World.Input;
+    private static bool IsInLevel => PlayerPresenceManager.HasReference;
+
+    /// <summary>Returns what it came across: "pause", "death", the player's states and the like.</summary>
+    public HashSet<string> Run(float seconds)
     {
-        for (float end = play.World.Clock.RealTime + seconds; play.World.Clock.RealTime < end && !play.HasQuit; )
+        for (float played = 0; played < seconds; )
+        {
+            float began = play.World.Clock.RealTime;
             Act();
+            Observe();
+            played += play.World.Clock.RealTime - began;
+            if (play.HasQuit)
+                play.Relaunch(GameContent.FirstScene).Frames();
+        }
         Release();
-        if (!play.HasQuit)
-            Recover();
+        Judge();
+        return met;
     }
 
     private void Act()
     {
-        switch (random.Range(0, 100))
+        switch (random.Range(0, 1000))
         {
-            case < 50:
+            case < 500:
                 Input.Keyboard.Set(random.Pick(Keys), held: random.Chance(0.35f));
                 break;
-            case < 60:
+            case < 600:
                 Input.Keyboard.Tap(random.Pick(Keys));
                 break;
-            case < 72:
+            case < 700:
                 Input.Mouse.Set(random.Chance(0.7f) ? MouseButton.Left : MouseButton.Right, held: random.Chance(0.5f));
                 break;
-            case < 74:
+            case < 720:
                 Input.Mouse.Scroll(random.Range(-3, 4));
                 break;
-            case < 75:
+            case < 728:
+            case < 760 when IsInLevel && (play.Hub.IsPaused || play.Hub.IsInventoryShown):
                 Input.Keyboard.Tap(Key.Escape);
                 break;
-            case < 80:
+            case < 763 and >= 760:
+                PauseAndChoose("menu.save", "menu.resume");
+                break;
+            case < 765 and >= 763:
+                PauseAndChoose("menu.load", $"Slot{random.Range(0, 2)}", "saves.load");
+                break;
+            case < 820 when !Input.Mouse.IsCaptured:
                 ClickAnyControl();
                 break;
-            case < 86 when play.IsInControl:
+            case < 880 when play.IsInControl:
                 FaceSomethingUsable();
                 break;
             case var _ when Input.Mouse.IsCaptured:
@@ -59,15 +76,29 @@ public sealed class Monkey(Play play, Rng random)
         play.Frames(random.Range(1, 12));
     }
 
-    /// <summary>This is how it comes to save, load and change options. It stays in the game where it can.</summary>
+    /// <summary>Goes as far through the pause menu as the game lets it, whatever the player is in the middle of.</summary>
+    private void PauseAndChoose(params string[] names)
+    {
+        Input.Mouse.Set(MouseButton.Left, false);
+        if (IsInLevel && !play.Hub.IsPaused)
+            play.Press(Key.Escape);
+        foreach (string name in names)
+        {
+            if (play.Frames(5).Control(name) is not { } control)
+                return;
+            play.Click(control);
+            if (name is "menu.save" or "saves.load")
+                met.Add(name);
+        }
+    }
+
     private void ClickAnyControl()
     {
-        if (Input.Mouse.IsCaptured)
-            return;
-        var controls = play.World.Scenes.All<Selectable>().FindAll(it => it.IsUsable && it.Entity.Name != "menu.quit");
-        if (controls.Count > 0)
-            play.Click(random.Pick(controls).Rect.ScreenBounds.Center);
+        if (UsableControls() is { Count: > 0 } controls)
+            play.Click(random.Pick(controls));
     }
+
+    private List<Selectable> UsableControls() => play.World.Scenes.All<Selectable>().FindAll(it => it.IsUsable);
 
     private void FaceSomethingUsable()
     {
@@ -89,28 +120,5 @@ public sealed class Monkey(Play play, Rng random)
         Input.Mouse.Set(MouseButton.Left, false);
         Input.Mouse.Set(MouseButton.Right, false);
         play.Seconds(1);
-    }
-
-    /// <summary>Tries what a player would try, until they are dead, out of the level by its menus, or in control.</summary>
-    private void Recover()
-    {
-        string[] waysOut = [Controls.PAUSE, Controls.EXAMINE, Controls.USE, Controls.JUMP];
-        for (int attempt = 0; ; attempt++)
-        {
-            play.Until(() => play.Scene != SaveGameManager.LMS && !play.World.Scenes.IsLoading, within: 30).Frames();
-            if (!IsInLevel || play.Hub.PlayerDied)
-                return;
-            if (play.IsInControl && play.Player.PlayerStateMachine.IsGrounded && play.State is "Idle" or "Crouch")
-                break;
-            play.Expect(attempt < 60, "the player to regain control");
-
-            string action = waysOut[attempt % waysOut.Length];
-            if (InputManager.Action(action)!.ControlOf(0) is not null)
-                play.Press(action);
-            else if (!play.Hub.IsPaused)
-                return; // The monkey has unbound a key that it needs.
-            play.Seconds(random.Range(0.5f, 3));
-        }
-        play.Pause();
     }
 }
