@@ -46,6 +46,8 @@ public sealed partial class Monkey
         // Escape only cancels a dialog that asks whether to discard changed options.
         if (play.Control("menu.discard.yes") is { } discard)
             play.Click(discard);
+        else if (play.Hub.IsPaused || play.Hub.IsInventoryShown)
+            play.Press(Controls.PAUSE);
         else if (action != Controls.PAUSE || !play.IsInControl)
             play.Press(action);
     }

@@ -21,6 +21,7 @@ public static class DamageVerb
     private static readonly string[] Complaints =
     [
         "is damaged",
+        "length does not match",
         "Could not find saveable",
         "[Token Error]",
         "[UniqueID Error]",
@@ -97,7 +98,7 @@ public static class DamageVerb
         play.UntilMainMenu().Choose("menu.bonus").Until(() => play.Scene == "Home").Seconds(0.3f);
         if (Enumerable.Range(1, 7).Select(day => $"Day {day}").FirstOrDefault(day => play.Control(day) is not null) is { } today)
             play.Choose(today, "双倍领取");
-        play.Choose("关闭", "home.stamina", "金币体力", "视频体力", "关闭");
+        play.Choose("关闭", "home.stamina", "视频体力", "关闭");
         play.Expect(AdMore.Ins is { Coins: >= 0, Stamina: > 0 });
         play.Choose("home.start").Until(() => play.Scene == "1");
         return "started the city";
@@ -110,13 +111,13 @@ public static class DamageVerb
             return "refused";
 
         play.Move(Vector2.UnitY, 0.5f).Press(Controls.INVENTORY).Seconds(0.2f).Press(Controls.INVENTORY);
-        play.Press(Controls.USE).Press(Key.Digit2).Seconds(0.5f).Press(Controls.FIRE);
         if (Reloader.CanSave(play))
             play.SaveByMenu();
 
         // No check can tell a changed position from a true one, but wherever it leads a menu offers the good save.
         play.Until(() => play.IsInControl || play.Hub.PlayerDied, within: 60).Press(Controls.PAUSE);
-        play.Until(() => play.Control("menu.main_menu") is not null);
+        play.Until(() => play.Control("menu.main_menu") is not null).Press(Controls.PAUSE);
+        play.Press(Key.Digit2).Seconds(1).Press(Controls.FIRE).Press(Controls.USE).Seconds(1);
         return "continued";
     }
 

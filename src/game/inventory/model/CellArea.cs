@@ -28,7 +28,9 @@ public readonly record struct CellArea(Vector2Int Corner, Vector2Int Size)
         return false;
     }
 
-    public bool LiesIn(Vector2Int grid) => Corner is { X: >= 0, Y: >= 0 } && End.X <= grid.X && End.Y <= grid.Y;
+    /// <summary>Holds for any corner that a file may name, even one whose <see cref="End"/> overflows.</summary>
+    public bool LiesIn(Vector2Int grid) =>
+        Corner is { X: >= 0, Y: >= 0 } && Corner.X <= grid.X - Size.X && Corner.Y <= grid.Y - Size.Y;
 
     public bool Overlaps(CellArea other) =>
         Corner.X < other.End.X && other.Corner.X < End.X && Corner.Y < other.End.Y && other.Corner.Y < End.Y;
