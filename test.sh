@@ -21,25 +21,37 @@ failed=$(counted failed)
 : "${passed:=0}" "${failed:=0}"
 if [ "$unit_status" != 0 ] && [ "$failed" = 0 ]; then failed=1; fi
 
+# Checks run side by side, so each leaves its verdict as a file and prints its report in one piece.
 check() {
-  echo "== $*"
-  if "$@" >"$work/log" 2>&1; then
-    passed=$((passed + 1))
-    tail -n 1 "$work/log"
-  else
-    failed=$((failed + 1))
-    tail -n 30 "$work/log"
-  fi
+  local log verdict=passed lines=1
+  log=$(mktemp "$work/log.XXXXXX")
+  "$@" >"$log" 2>&1 || { verdict=failed lines=30; }
+  printf '== %s\n%s\n' "$*" "$(tail -n "$lines" "$log")"
+  mv "$log" "$log.$verdict"
 }
 
-check windowed walk --route story --seed 1 --shots artifacts/shots/story --data "$work/saves"
-check playtest resume --data "$work/saves"
+# This one plays in real time, so it has the machine to itself.
 check windowed window
-check playtest placed
-check playtest walk --route story --seed 2 --reload
-check playtest walk --route story --seed 3
-check windowed walk --route city --seed 6 --shots artifacts/shots/city
-for seed in 1 2 3 4 5; do check playtest walk --route city --seed "$seed"; done
 
+{
+  check windowed walk --route story --seed 1 --shots artifacts/shots/story --data "$work/saves"
+  check playtest resume --data "$work/saves"
+  check windowed walk --route city --seed 6 --shots artifacts/shots/city
+} &
+{
+  check playtest walk --route story --seed 2 --fps 20 --reload --data "$work/files"
+  check playtest walk --route city --seed 1 --data "$work/files"
+  check playtest damage --data "$work/files" --count 60
+} &
+{
+  check playtest walk --route story --seed 3 --fps 144
+  for seed in 2 3 4 5; do check playtest walk --route city --seed "$seed"; done
+  check playtest placed
+} &
+check playtest monkey --seeds 8 --minutes 1
+wait
+
+passed=$((passed + $(find "$work" -name 'log.*.passed' | wc -l)))
+failed=$((failed + $(find "$work" -name 'log.*.failed' | wc -l)))
 echo "$passed passed, $failed failed"
 [ "$failed" = 0 ]

@@ -32,7 +32,9 @@ public sealed partial class Play
         var error = new Vector2(Mathx.DeltaAngle(look.LookRotation.X, angles.Y), pitch - look.LookRotation.Y);
         float degreesPerPixel =
             ControlsFeed.Instance.LookScale * look.SensitivityX / 30 * Player.MainCamera.FieldOfView;
-        World.Input.Mouse.MoveBy(error.ClampLength(TurnSpeed * FrameTime) / degreesPerPixel);
+        // The view is held still while something heavy is pushed.
+        if (degreesPerPixel > 0)
+            World.Input.Mouse.MoveBy(error.ClampLength(TurnSpeed * FrameTime) / degreesPerPixel);
         return error.Length();
     }
 

@@ -59,7 +59,9 @@ public static class DamageVerb
         // The game continues from the newer of two saves; the older is the good one that must come to no harm.
         int newer = random.Range(1, saves.Length);
         var files = source
-            .Where(file => file.Key.EndsWith(".json") || saves[(newer - 1)..(newer + 1)].Contains(Path.GetDirectoryName(file.Key)))
+            .Where(file =>
+                file.Key.EndsWith(".json") || saves[(newer - 1)..(newer + 1)].Contains(Path.GetDirectoryName(file.Key))
+            )
             .ToDictionary();
         string name = Victims[seed % Victims.Length];
         string victim = Named(name).Last(files.ContainsKey);
@@ -96,7 +98,10 @@ public static class DamageVerb
     private static string VisitHome(Play play)
     {
         play.UntilMainMenu().Choose("menu.bonus").Until(() => play.Scene == "Home").Seconds(0.3f);
-        if (Enumerable.Range(1, 7).Select(day => $"Day {day}").FirstOrDefault(day => play.Control(day) is not null) is { } today)
+        if (
+            Enumerable.Range(1, 7).Select(day => $"Day {day}").FirstOrDefault(day => play.Control(day) is not null) is
+            { } today
+        )
             play.Choose(today, "双倍领取");
         play.Choose("关闭", "home.stamina", "视频体力", "关闭");
         play.Expect(AdMore.Ins is { Coins: >= 0, Stamina: > 0 });

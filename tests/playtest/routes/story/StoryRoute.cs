@@ -7,5 +7,24 @@ public sealed partial class StoryRoute : Route
 
     public override string FirstScene => MainMenuScene.Definition.Name;
 
-    protected override Action[] Legs => [Menu, Lane, ChangeSettingsAndSave, Yard, Shed, Hall, Kitchen, Parlour, Study, BoxRoom, Bedroom, Attic, PumpHouse, Lobby, ColdStore, PumpHall, ControlRoom];
+    protected override Action[] Legs =>
+        [
+            Menu,
+            Lane,
+            ChangeSettingsAndSave,
+            Yard,
+            Shed,
+            Hall,
+            Kitchen,
+            Parlour,
+            Study,
+            BoxRoom,
+            Bedroom,
+            Attic,
+            PumpHouse,
+            Lobby,
+            ColdStore,
+            PumpHall,
+            ControlRoom,
+        ];
 }

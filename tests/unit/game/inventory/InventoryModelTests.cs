@@ -92,6 +92,7 @@ public sealed class InventoryModelTests : InventoryFixture
         var (carried, stored) = (Bag.OnCustomSave().ToJson(), chest.OnSave().ToJson());
         carried["items"]!["item_0"]!["position"]!["x"] = 4;
         carried["items"]!["item_0"]!["position"]!["y"] = -1;
+        carried["items"]!["item_1"]!["position"]!["x"] = int.MaxValue;
         stored[chest.ContainerItems.Keys.First()]!["position"]!["x"] = 2;
 
         chest.ContainerItems.Clear();
