@@ -83,6 +83,7 @@ public sealed class GameWindow : IDisposable
             Draw(world!);
             Raylib.EndDrawing();
             governor.Record(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            Precompiler.Start();
         }
         else
             Raylib.PollInputEvents();
@@ -113,8 +114,8 @@ public sealed class GameWindow : IDisposable
     private Texture Capture()
     {
         Draw(world!);
-        // After frames that were not drawn, the monitors in view have only now been noticed.
-        if (!IsDrawing && Gpu.Shown.Count > 0)
+        // After frames that were not drawn, the monitors in view have only now been noticed, and each needs a turn.
+        for (int turns = IsDrawing ? 0 : Gpu.Shown.Count; turns > 0; turns--)
             Draw(world!);
         return Gpu.ReadScreen(world!.Display.Size);
     }

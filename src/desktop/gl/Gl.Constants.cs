@@ -4,6 +4,7 @@ internal static partial class Gl
 {
     public const int One = 1;
     public const int Triangles = 4;
+    public const int LessOrEqual = 0x203;
     public const int SourceAlpha = 0x302;
     public const int OneMinusSourceAlpha = 0x303;
     public const int Clockwise = 0x900;
@@ -41,6 +42,7 @@ internal static partial class Gl
     public const int LinearMipmapLinear = 0x2703;
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
+    public const int SeamlessCubeMaps = 0x884F;
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
 
@@ -55,6 +57,7 @@ internal static partial class Gl
     public const int LinkStatus = 0x8B82;
 
     public const int Framebuffer = 0x8D40;
+    public const int DrawFramebuffer = 0x8CA9;
     public const int FramebufferComplete = 0x8CD5;
     public const int ColorAttachment = 0x8CE0;
     public const int DepthAttachment = 0x8D00;

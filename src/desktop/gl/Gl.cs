@@ -20,6 +20,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, void>)Find("BindVertexArray");
     public static readonly delegate* unmanaged<int, int, void> BlendFunc =
         (delegate* unmanaged<int, int, void>)Find("BlendFunc");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("BlitFramebuffer");
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
         (delegate* unmanaged<int, nint, void*, int, void>)Find("BufferData");
     public static readonly delegate* unmanaged<int, int> CheckFramebufferStatus =
@@ -46,6 +48,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint*, void>)Find("DeleteTextures");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("DeleteVertexArrays");
+    public static readonly delegate* unmanaged<int, void> DepthFunc =
+        (delegate* unmanaged<int, void>)Find("DepthFunc");
     public static readonly delegate* unmanaged<byte, void> DepthMask =
         (delegate* unmanaged<byte, void>)Find("DepthMask");
     public static readonly delegate* unmanaged<int, void> Disable =
@@ -60,6 +64,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, void>)Find("Enable");
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray =
         (delegate* unmanaged<int, void>)Find("EnableVertexAttribArray");
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find("Flush");
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
         (delegate* unmanaged<int, int, int, uint, int, void>)Find("FramebufferTexture2D");
     public static readonly delegate* unmanaged<int, void> FrontFace =

@@ -7,6 +7,13 @@ public sealed unsafe class Gpu : IDisposable
 {
     private const int SmallTexturePixels = 384 * 384;
 
+    /// <summary>
+    /// A software driver sorts triangles on our thread, and fills them in on its own only when it is flushed. Flushed
+    /// after about this many indices, it does both at once.
+    /// </summary>
+    private const int IndicesPerFlush = 24_000;
+
+    private static readonly Texture Blank = new("Blank", 2, 2);
     private static readonly Mesh Nothing = new([default], [0, 0, 0]);
 
     private readonly Dictionary<string, Shader> shaders = [];
@@ -23,6 +30,7 @@ public sealed unsafe class Gpu : IDisposable
         new(grid.Width, grid.Height, grid.Depth, grid.Levels)
     );
     private readonly uint noVertices = Gl.New(Gl.GenVertexArrays);
+    private int unflushed;
 
     internal Gpu()
     {
@@ -30,6 +38,10 @@ public sealed unsafe class Gpu : IDisposable
         string[] software = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
         IsSoftware = software.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         maps = new(Upload);
+
+        // As raylib leaves the window's context: a spare one must match it, or compile other shaders.
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Enable(Gl.SeamlessCubeMaps);
     }
 
     /// <summary>The processor does the drawing, so every pixel and texture read counts.</summary>
@@ -59,7 +71,8 @@ public sealed unsafe class Gpu : IDisposable
         if (texture is RenderTexture drawn)
         {
             Shown.Add(drawn);
-            return Target(drawn).Texture;
+            // To make its target now would turn the draws that follow away from theirs.
+            return targets.Holds(drawn) ? targets[drawn].Texture : maps[Blank];
         }
         var copy = textures[texture];
         if (copy.Version == texture.Version)
@@ -96,11 +109,25 @@ public sealed unsafe class Gpu : IDisposable
         Gl.Viewport(0, 0, size.X, size.Y);
     }
 
+    /// <summary>Leaves the screen bound.</summary>
+    public void StretchOverScreen(RenderTarget picture, Vector2Int size)
+    {
+        picture.Bind();
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, picture.Size.X, picture.Size.Y, 0, 0, size.X, size.Y, Gl.ColorBit, Gl.Linear);
+        BindScreen(size);
+        DrawCalls++;
+    }
+
     public void Draw(GpuMesh mesh, int firstIndex, int indexCount)
     {
         mesh.Bind();
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
         DrawCalls++;
+        if (!IsSoftware || (unflushed += indexCount) < IndicesPerFlush)
+            return;
+        Gl.Flush();
+        unflushed = 0;
     }
 
     /// <summary>Lands on no pixel, but makes the driver compile all that a mesh would need.</summary>
@@ -168,8 +195,6 @@ public sealed unsafe class Gpu : IDisposable
     private GpuTexture Upload(Texture texture)
     {
         var chain = preparing.Remove(texture, out var prepared) ? prepared.GetAwaiter().GetResult() : ChainOf(texture);
-        var copy = new GpuTexture(chain.Levels[0].Size, TextureFormat.Bytes, IsSoftware || texture.Repeats);
-        copy.Write(chain, blendLevels: !IsSoftware);
-        return copy;
+        return new(chain, IsSoftware || texture.Repeats, blendLevels: !IsSoftware);
     }
 }

@@ -24,11 +24,16 @@ public sealed unsafe class GpuTexture : IDisposable
     {
         (Size, this.format) = (size, format);
         Write([]);
-        Configure(Gl.MagFilter, Gl.Linear);
-        Configure(Gl.WrapS, repeats ? Gl.Repeat : Gl.ClampToEdge);
-        Configure(Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
+        Configure(repeats);
         if (format == TextureFormat.Depth)
             Configure(Gl.CompareMode, Gl.CompareToTexture);
+    }
+
+    public GpuTexture(MipChain chain, bool repeats, bool blendLevels)
+    {
+        Size = chain.Levels[0].Size;
+        Write(chain, blendLevels);
+        Configure(repeats);
     }
 
     public uint Id { get; } = Gl.New(Gl.GenTextures);
@@ -80,6 +85,13 @@ public sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Id);
+
+    private void Configure(bool repeats)
+    {
+        Configure(Gl.MagFilter, Gl.Linear);
+        Configure(Gl.WrapS, repeats ? Gl.Repeat : Gl.ClampToEdge);
+        Configure(Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
+    }
 
     private void Configure(int setting, int value)
     {

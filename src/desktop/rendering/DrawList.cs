@@ -5,8 +5,8 @@ namespace Quillnox.Desktop;
 /// <summary>The surfaces that a view sees, in the order in which to draw them.</summary>
 internal sealed class DrawList
 {
-    /// <summary>A moving thing that looks smaller than this many radians is not worth a draw.</summary>
-    private const float Speck = 0.004f;
+    /// <summary>A moving thing that is fewer pixels across than this, corner to corner, is not worth a draw.</summary>
+    private const float Speck = 3;
 
     private readonly List<Surface> surfaces = [];
     private readonly List<float> order = [];
@@ -48,7 +48,7 @@ internal sealed class DrawList
             mover.Straddles
                 ? view.Sees(mover.Bounds)
                 : mover.Cell.Window.HasValue && mover.Cell.Seen.Touches(mover.Bounds)
-        ) && !SceneView.IsSpeck(mover.Bounds, view.Eye, Speck);
+        ) && !SceneView.IsSpeck(mover.Bounds, view.Eye, Speck * view.PixelAngle);
 
     private void Add(Mover mover, Cell cell)
     {

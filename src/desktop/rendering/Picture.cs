@@ -10,7 +10,6 @@ internal sealed class Picture : IDisposable
     private readonly TextureCameras textureCameras;
     private readonly PostChain post;
     private readonly Shader smooth;
-    private readonly Shader enlarge;
     private RenderTarget? hdr;
     private RenderTarget? developed;
     private RenderTarget? smoothed;
@@ -24,7 +23,6 @@ internal sealed class Picture : IDisposable
         textureCameras = new TextureCameras(gpu, renderer);
         post = new PostChain(gpu);
         smooth = gpu.Shader("screen.vert", "smooth.frag");
-        enlarge = gpu.Shader("screen.vert", "enlarge.frag");
     }
 
     /// <summary>Leaves the screen bound, and black when the world has no camera.</summary>
@@ -70,11 +68,7 @@ internal sealed class Picture : IDisposable
             RenderTarget.Fit(ref smoothed, source.Size, TextureFormat.Bytes).Bind();
         smooth.Use().Set("source", 0, source.Texture).Set("texel", Vector2.One / source.Size);
         gpu.DrawFullScreen();
-        if (source.Size == screen)
-            return;
-
-        gpu.BindScreen(screen);
-        enlarge.Use().Set("source", 0, smoothed!.Texture);
-        gpu.DrawFullScreen();
+        if (source.Size != screen)
+            gpu.StretchOverScreen(smoothed!, screen);
     }
 }

@@ -18,6 +18,9 @@ internal sealed class SceneView
     /// <summary>Of the target, in pixels.</summary>
     public Vector2Int Size { get; private set; }
 
+    /// <summary>Radians, in the middle of the view.</summary>
+    public float PixelAngle { get; private set; }
+
     public Matrix4x4 ViewProjection { get; private set; }
     public Vector3 Eye { get; private set; }
     public Vector3 Right { get; private set; }
@@ -55,6 +58,7 @@ internal sealed class SceneView
     {
         float fieldOfView = Math.Clamp(camera.FieldOfView, 1, 179);
         ViewProjection = Projecting(camera.Transform, fieldOfView, (float)Size.X / Size.Y, near, camera.Far);
+        PixelAngle = 2 * MathF.Tan(fieldOfView * Mathx.DegToRad / 2) / Size.Y;
         Layers = layers;
         Version++;
     }

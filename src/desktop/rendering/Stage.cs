@@ -43,6 +43,10 @@ internal sealed class Stage(Gpu gpu)
         if (newScene || ++sinceSweep > SweepInterval)
             KeepOnlyWhatIsUsed();
 
+        // Now, while the screen is black, the last scene and the scraps of making this one can go.
+        if (newScene)
+            Memory.Release();
+
         foreach (var mover in Movers)
             mover.Follow(Map);
     }

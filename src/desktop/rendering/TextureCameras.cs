@@ -1,6 +1,6 @@
 namespace Quillnox.Desktop;
 
-/// <summary>Draws the cameras whose target is on show. Once each has a picture they take turns, at most one a frame.</summary>
+/// <summary>Draws the cameras whose target is on show. They take turns, at most one a frame, newcomers first.</summary>
 internal sealed class TextureCameras(Gpu gpu, Renderer renderer) : IDisposable
 {
     private readonly Shader develop = gpu.Shader("screen.vert", "develop.frag");
@@ -17,21 +17,31 @@ internal sealed class TextureCameras(Gpu gpu, Renderer renderer) : IDisposable
             if (camera.Target is { } target && gpu.Shown.Contains(target))
                 wanted.Add(camera);
 
-        int next = (turn + 1) % Math.Max(1, wanted.Count);
-        double waited = Math.Abs(world.Clock.RealTime - lastTurnTime);
-        bool isDue = wanted.Count > 0 && waited >= wanted[next].Interval / wanted.Count;
-        if (isDue)
-            (turn, lastTurnTime) = (next, world.Clock.RealTime);
-        for (int i = 0; i < wanted.Count; i++)
-            if ((isDue && i == turn) || !current.Contains(wanted[i]))
-                Draw(wanted[i], gpu.Target(wanted[i].Target!));
-
-        current.Clear();
-        current.AddRange(wanted);
         gpu.Shown.Clear();
+        for (int i = current.Count - 1; i >= 0; i--)
+            if (!wanted.Contains(current[i]))
+                current.RemoveAt(i);
+        if (Next(world.Clock.RealTime) is { } due)
+            Draw(due, gpu.Target(due.Target!));
     }
 
     public void Dispose() => hdr?.Dispose();
+
+    private Camera? Next(double now)
+    {
+        foreach (var camera in wanted)
+            if (!current.Contains(camera))
+            {
+                current.Add(camera);
+                return camera;
+            }
+
+        int next = (turn + 1) % Math.Max(1, wanted.Count);
+        if (wanted.Count == 0 || Math.Abs(now - lastTurnTime) < wanted[next].Interval / wanted.Count)
+            return null;
+        (turn, lastTurnTime) = (next, now);
+        return wanted[turn];
+    }
 
     private void Draw(Camera camera, RenderTarget target)
     {

@@ -55,7 +55,7 @@ public sealed partial class Audio
         if (frameSamples.Length < 2 * frames)
             frameSamples = new float[4 * frames];
         var samples = frameSamples.AsSpan(0, 2 * frames);
-        mixer ??= new Mixer(waitsForClips: true);
+        mixer ??= new Mixer(waitsForClips: world.Settings.AwaitsBackgroundWork);
         mixer.Follow(CollectionsMarshal.AsSpan(orders));
         mixer.Render(samples);
         recording?.AddRange(samples);

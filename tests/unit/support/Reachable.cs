@@ -5,7 +5,7 @@ namespace Quillnox.Tests;
 /// <summary>Counts what an object keeps alive. Unlike the heap's size, this is not disturbed by other tests.</summary>
 public static class Reachable
 {
-    /// <summary>The number of objects of each type, the root included. Samples and pixels, which are made on demand and shared between worlds, are left out.</summary>
+    /// <summary>The number of objects of each type, the root included.</summary>
     public static Dictionary<Type, int> From(object root)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance) { root };
@@ -16,10 +16,7 @@ public static class Reachable
                     ? ItemsOf(array)
                     : FieldsOf(next.GetType()).Select(field => field.GetValue(next))
             )
-                if (
-                    held is not (null or MemberInfo or Thread or Task or float[] or uint[])
-                    && (held is ValueType || seen.Add(held))
-                )
+                if (held is not null && !IsShared(held) && (held is ValueType || seen.Add(held)))
                     open.Push(held);
         return seen.CountBy(held => held.GetType()).ToDictionary();
 
@@ -45,4 +42,9 @@ public static class Reachable
             return found;
         }
     }
+
+    /// <summary>What other worlds add to as well: the runtime's own things, samples, pixels and caches.</summary>
+    private static bool IsShared(object held) =>
+        held is MemberInfo or Thread or Task or float[] or uint[]
+        || held.GetType().Namespace == "System.Collections.Concurrent";
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillnox.Desktop;
 
 /// <summary>
@@ -19,9 +21,8 @@ public sealed class Occlusion
     {
         var size = room.Size;
         Step = MathF.Max(FinestStep, MathF.Cbrt(size.X * size.Y * size.Z / MostSpots));
-        var counts = Vector3.Truncate(size / Step) + Vector3.One;
-        (Width, Height, Depth) = ((int)counts.X, (int)counts.Y, (int)counts.Z);
-        Bounds = new(room.Min, room.Min + counts * Step);
+        (Width, Height, Depth) = (SpotsAlong(size.X), SpotsAlong(size.Y), SpotsAlong(size.Z));
+        Bounds = new(room.Min, room.Min + new Vector3(Width, Height, Depth) * Step);
 
         var filled = new float[Width * Height * Depth];
         foreach (var chunk in chunks)
@@ -32,8 +33,12 @@ public sealed class Occlusion
         float[] covered = Covered(filled);
         for (int pass = 0; pass < 2; pass++)
         {
-            covered = Blurred(Blurred(covered, 1, Width), Width * Height, Depth);
-            filled = Blurred(Blurred(Blurred(filled, 1, Width), Width, Height), Width * Height, Depth);
+            foreach (float[] values in new[] { covered, filled })
+            {
+                Blur(values, 1, Width);
+                Blur(values, Width * Height, Depth);
+            }
+            Blur(filled, Width, Height);
         }
 
         Levels = new byte[filled.Length];
@@ -58,6 +63,9 @@ public sealed class Occlusion
         var spot = (point - Bounds.Min) / Step;
         return ((int)spot.Z * Height + (int)spot.Y) * Width + (int)spot.X;
     }
+
+    /// <summary>Never a power of two, for which a software driver would compile every shader again.</summary>
+    private int SpotsAlong(float metres) => Math.Max(3, (int)(metres / Step + 1) | 1);
 
     /// <summary>Scatters each triangle's area over the spots that it passes through.</summary>
     private void Fill(float[] filled, StaticChunk chunk, Bounds inside)
@@ -96,16 +104,23 @@ public sealed class Occlusion
     }
 
     /// <summary>Averages each spot with its two neighbours along one axis.</summary>
-    private static float[] Blurred(float[] values, int stride, int count)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Blur(float[] values, int stride, int count)
     {
-        var blurred = new float[values.Length];
+        var before = new float[stride];
         for (int block = 0; block < values.Length; block += stride * count)
-        for (int place = 0; place < count; place++)
         {
-            var (first, back, on) = (block + place * stride, place > 0 ? stride : 0, place < count - 1 ? stride : 0);
-            for (int i = first; i < first + stride; i++)
-                blurred[i] = (values[i - back] + values[i] + values[i + on]) / 3;
+            values.AsSpan(block, stride).CopyTo(before);
+            for (int place = 0; place < count; place++)
+            {
+                var (first, on) = (block + place * stride, place < count - 1 ? stride : 0);
+                for (int i = 0; i < stride; i++)
+                {
+                    float own = values[first + i];
+                    values[first + i] = (before[i] + own + values[first + i + on]) * (1f / 3);
+                    before[i] = own;
+                }
+            }
         }
-        return blurred;
     }
 }

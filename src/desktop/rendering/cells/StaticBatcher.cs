@@ -99,19 +99,25 @@ public sealed class StaticBatcher
 
     private static StaticChunk Join(Cell cell, Dictionary<BatchKey, Pile> piles)
     {
-        var (vertices, indices, batches) = (new List<Vertex>(), new List<int>(), new List<StaticBatch>());
+        var (vertices, indices, batches) = (
+            new Vertex[piles.Values.Sum(pile => pile.Vertices.Count)],
+            new int[piles.Values.Sum(pile => pile.Indices.Count)],
+            new List<StaticBatch>()
+        );
+        var (nextVertex, nextIndex) = (0, 0);
         foreach (var (key, pile) in piles.OrderByDescending(pile => pile.Key.CastsShadow))
         {
             var bounds = Bounds.Empty;
             foreach (var vertex in pile.Vertices)
                 bounds = bounds.Including(vertex.Position);
-            batches.Add(new(key, new(indices.Count, pile.Indices.Count), bounds));
+            batches.Add(new(key, new(nextIndex, pile.Indices.Count), bounds));
             foreach (int index in pile.Indices)
-                indices.Add(vertices.Count + index);
-            vertices.AddRange(pile.Vertices);
+                indices[nextIndex++] = nextVertex + index;
+            pile.Vertices.CopyTo(vertices, nextVertex);
+            nextVertex += pile.Vertices.Count;
         }
         int casting = batches.Where(batch => batch.Key.CastsShadow).Sum(batch => batch.Part.IndexCount);
-        return new(cell, new Mesh([.. vertices], [.. indices]), [.. batches], casting);
+        return new(cell, new Mesh(vertices, indices), [.. batches], casting);
     }
 
     private sealed class Pile
