@@ -118,7 +118,7 @@ public static class Containers
                 TimedOpen = true,
                 KeepSearched = true,
                 InteractTime = 1.5f,
-                AudioSource = box.Add(new AudioSource { SpatialBlend = 1 }),
+                AudioSource = box.Speaker(),
                 SearchingSound = ItemSounds.Rummaging,
                 OpenStorageSound = ItemSounds.PickupMetal,
                 CloseStorageSound = new(DoorSounds.MetalDoorClose, 0.3f),

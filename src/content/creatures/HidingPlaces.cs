@@ -65,7 +65,7 @@ public static partial class HidingPlaces
             .State("Unhide", unhide)
             .Go("Default", "Hide", When.True("IsHiding"), fade: 0)
             .Go("Hide", "Unhide", When.False("IsHiding"), fade: 0);
-        var source = place.Add(new AudioSource { SpatialBlend = 1 });
+        var source = place.Speaker();
         var animator = place
             .Add(new Animator(graph))
             .On("Open", () => source.PlayOneShot(sounds.Open))

@@ -11,6 +11,15 @@ public static class Patrols
         return round.Add(new AIWaypointsGroup());
     }
 
+    /// <summary>What is put below its <see cref="CreatureEntrance.Creatures"/> waits there until it is let in.</summary>
+    public static CreatureEntrance Entrance(this Entity parent, string name, Vector3 position = default)
+    {
+        var entrance = parent.Child(name, position);
+        var waiting = entrance.Child("Let in");
+        waiting.ActiveSelf = false;
+        return entrance.Add(new CreatureEntrance { Creatures = waiting });
+    }
+
     /// <summary>Bakes the floors of a finished level within some bounds. Doors and the like bar the way where they stand.</summary>
     public static NavSurface Bake(Entity root, Bounds bounds)
     {

@@ -124,9 +124,7 @@ public static partial class Gear
         const float UnitsPerMetre = 4000;
         var pane = new ModelBuilder("Glass").Use(Backlit(backlight, 0.75f)).Quad(size.X, size.Y).Turn(y: 180).Build();
         var canvas = face.Child("Canvas", new(0, 0, -0.0005f))
-            .With(new UiRect { Size = size * UnitsPerMetre })
-            .With(new Canvas { InWorld = true, Resolution = 160 });
-        canvas.Transform.LocalScale = new(1 / UnitsPerMetre);
+            .AsCanvas(size * UnitsPerMetre, 1 / UnitsPerMetre, resolution: 160);
         canvas.ActiveSelf = false;
 
         // The backlight is just enough to find one's way by.

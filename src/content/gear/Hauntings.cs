@@ -16,11 +16,10 @@ public static class Hauntings
             .With(new ThermometerTemp { TemperatureType = TempType.Raycast, Temperature = degrees });
 
     /// <summary>The air of a room, which the thermometer takes on whenever the player comes in.</summary>
-    public static ThermometerTemp Air(this Room room, float degrees)
-    {
-        var air = room.Entity.Child("Air", Vector3.Up * room.Size.Y / 2);
-        air.Layer = Layers.Volume;
-        return air.With(new BoxCollider { Size = room.Size - new Vector3(2 * AirMargin), IsTrigger = true })
+    public static ThermometerTemp Air(this Room room, float degrees) =>
+        room
+            .Entity.Child("Air", Vector3.Up * room.Size.Y / 2)
+            .Covering(default, room.Size - new Vector3(2 * AirMargin))
             .Add(
                 new ThermometerTemp
                 {
@@ -29,7 +28,6 @@ public static class Hauntings
                     Temperature = degrees,
                 }
             );
-    }
 
     /// <summary>An anomaly just in front of a thing, whose spikes reach <paramref name="peak"/> milligauss.</summary>
     public static EMFAnomaly Anomaly(this Entity thing, AnomalyDetect kind, float peak)

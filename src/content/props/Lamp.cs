@@ -16,12 +16,4 @@ public sealed record Lamp(Entity Entity, Light Light, MeshRenderer Glow)
         Glares.Add(Light, size);
         return this;
     }
-
-    /// <summary>Makes it start dark.</summary>
-    public Lamp Off()
-    {
-        Light.Enabled = false;
-        Glow.OwnMaterial().Emits = false;
-        return this;
-    }
 }

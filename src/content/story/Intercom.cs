@@ -1,5 +1,4 @@
 using static Quillnox.Content.Materials;
-using static Quillnox.Content.Widgets;
 using static Quillnox.Runtime.DialogueTrigger;
 
 namespace Quillnox.Content;
@@ -54,8 +53,7 @@ public sealed class Intercom
     public Intercom(string name, DialogueBinder binder)
     {
         this.binder = binder;
-        Entity = Housing.Create();
-        Entity.Name = name;
+        Entity = Housing.Create(name);
         Entity.Child("Lamp", new(0.05f, -0.11f, 0.09f)).With(LitLamp.Renderer()).ActiveSelf = false;
         speaker = Entity.Add(
             new AudioSource
@@ -90,7 +88,7 @@ public sealed class Intercom
     public void Converses(DialogueAsset speech)
     {
         Entity.Titled("intercom.title", use: "intercom.use");
-        Entity.Add(new CustomInteractEvent { UseOnStartEvent = true }).OnStart += binder.NextDialogue;
+        Entity.WhenUsed(binder.NextDialogue);
         Entity.Add(Says(speech, TriggerTypeEnum.Interact, range: 6)).DialogueContinue = DialogueContinueEnum.Event;
 
         Entity.Put(
@@ -102,8 +100,7 @@ public sealed class Intercom
                 .Create(),
             new(0, 0.3f, 0.03f)
         );
-        var glass = Entity.Child("Glass", new(0, 0.3f, 0.064f), new(0, 180, 0));
-        glass.With(Sized(440, 150)).With(new Canvas { InWorld = true }).Transform.LocalScale = new(0.001f);
+        var glass = Entity.Readout("Glass", new(0, 0.3f, 0.064f), new(440, 150));
         var words = Entity.Add(
             new DialogueSpeechText
             {

@@ -86,8 +86,7 @@ public static class Curios
     /// <summary>Words that hang in the air over something that must not be walked past.</summary>
     public static Entity Caption(string key)
     {
-        var caption = new Entity("Caption").With(Widgets.Sized(520, 70)).With(new Canvas { InWorld = true });
-        caption.Transform.LocalScale = new(0.0012f);
+        var caption = new Entity("Caption").AsCanvas(new(520, 70), unit: 0.0012f);
         var group = caption.Overlay("Words", alpha: 0);
         group.Entity.Text(key, Theme.Heading.Sized(46), align: Align.Center).Italic = true;
         return caption.With(

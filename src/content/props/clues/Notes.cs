@@ -35,8 +35,7 @@ public static class Notes
     /// </summary>
     public static Entity Sheet(string name, string key)
     {
-        var sheet = Leaf.Create();
-        sheet.Name = name;
+        var sheet = Leaf.Create(name);
         var item = sheet.Examinable(key + ".title", distance: 0.27f, facing: new(90, 180, 0)).Saying(key);
         item.ExamineSound = ItemSounds.PickupPaper;
         return sheet;

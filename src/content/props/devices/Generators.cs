@@ -31,8 +31,8 @@ public static class Generators
                 Switcher = Switch(frame),
                 FuelStatus = Gauge(frame),
                 ExhaustParticles = smoke,
-                AudioSourceA = motor.Add(new AudioSource { SpatialBlend = 1, MaxDistance = 18 }),
-                AudioSourceB = motor.Add(new AudioSource { SpatialBlend = 1, MaxDistance = 18 }),
+                AudioSourceA = motor.Speaker(reach: 18),
+                AudioSourceB = motor.Speaker(reach: 18),
                 MotorStart = DeviceSounds.MotorStart,
                 MotorLoop = DeviceSounds.MotorLoop,
                 MotorEnd = DeviceSounds.MotorEnd,
@@ -53,7 +53,7 @@ public static class Generators
                     MessageTime = 3,
                     NoCanistersMessage = "generator.no_canister",
                     NotRequiredMessage = "generator.full",
-                    AudioSource = cap.Add(new AudioSource { SpatialBlend = 1 }),
+                    AudioSource = cap.Speaker(),
                     RefuelSound = DeviceSounds.Pouring,
                     FadeTime = 0.25f,
                 }
@@ -88,14 +88,14 @@ public static class Generators
                 SwitchOff = FixtureSounds.SwitchOff,
             }
         );
-        Fixtures.Caption(switcher, "generator.title", nameof(switcher.IsSwitched), "fixture.use.on", "fixture.use.off");
+        switcher.TitledBy(nameof(switcher.IsSwitched), "generator.title", "fixture.use.on", "fixture.use.off");
         return switcher;
     }
 
     /// <summary>It moves in steps, so that its picture is seldom painted again.</summary>
     private static Slider Gauge(Entity frame)
     {
-        var window = Screens.Readout(frame, "Fuel gauge", new(-0.071f, 0.701f, 0.313f), new(280, 54), resolution: 96);
+        var window = frame.Readout("Fuel gauge", new(-0.071f, 0.701f, 0.313f), new(280, 54), resolution: 96);
         var level = window.Child("Level").With(UiRect.Stretched()).Add(new Image { Color = Tints.Ochre });
         return window.Add(
             new Slider

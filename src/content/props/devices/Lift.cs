@@ -53,9 +53,7 @@ public sealed class Lift
         );
 
         // It reaches into the threshold, so that the gates never shut by themselves on someone who stands there.
-        var inside = cage.Child("Inside", new(0, 1.2f, 0.075f));
-        inside.Layer = Layers.Volume;
-        inside.Add(new BoxCollider { Size = new(2, 2.3f, 2.15f), IsTrigger = true });
+        var inside = cage.Child("Inside", new(0, 1.2f, 0.075f)).Covering(default, new(2, 2.3f, 2.15f));
         inside.Add(new ElevatorEnterTrigger { ElevatorParent = cage.Transform });
 
         FitPanel();
@@ -107,8 +105,7 @@ public sealed class Lift
 
     private static Entity Button(Entity plate, string name, Vector2 at, Vector3 size, float reachesAcross = 0)
     {
-        var button = plate.Adopt(Props.LitButton.Create()).At(new(at, 0.031f));
-        button.Name = name;
+        var button = plate.Adopt(Props.LitButton.Create(name)).At(new(at, 0.031f));
         return button.With(new BoxCollider { Center = new(reachesAcross, 0, 0), Size = size });
     }
 

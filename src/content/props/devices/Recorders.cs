@@ -38,13 +38,7 @@ public static class Recorders
         var slot = box.Child("Tape slot", new(0.19f, 0.115f, Front)).Titled("recorder.title", "recorder.insert");
         var lamp = box.Adopt(Props.LitButton.Create()).At(new(-0.335f, 0.112f, Front));
         lamp.Transform.LocalScale = new(0.35f);
-        var display = Screens.Readout(
-            box,
-            "Display",
-            new(-0.14f, 0.112f, Front + 0.001f),
-            new(320, 56),
-            resolution: 256
-        );
+        var display = box.Readout("Display", new(-0.14f, 0.112f, Front + 0.001f), new(320, 56), resolution: 256);
 
         var recorder = box.Add(
             new VCRPlayer
@@ -52,7 +46,7 @@ public static class Recorders
                 VHSItem = Items.VideoTape,
                 monitor = television,
                 animator = box.Add(new Animator(Mechanism)),
-                audioSource = box.Add(new AudioSource { SpatialBlend = 1, MaxDistance = 10 }),
+                audioSource = box.Speaker(reach: 10),
                 VHSTape = Cassette(box.Child("Carriage", new(0.19f, 0.11f, 0.17f))),
                 insertCollider = slot.Add(new BoxCollider { Size = new(0.3f, 0.08f, 0.03f) }),
                 emissionMaterial = new(lamp.Get<MeshRenderer>()),
@@ -80,7 +74,7 @@ public static class Recorders
             }
         );
         recorder.VHSTape.OnTakeEvent += recorder.OnTakeVHSTape;
-        slot.Add(new CustomInteractEvent { UseOnStartEvent = true }).OnStart += recorder.InsertVHSTape;
+        slot.WhenUsed(recorder.InsertVHSTape);
         var plug = box.Add(
             new Appliance
             {

@@ -2,7 +2,7 @@ using R3;
 
 namespace Quillnox.Content;
 
-/// <summary>The television, the security monitors, and the small displays of other devices.</summary>
+/// <summary>The television, the security monitors and their cameras.</summary>
 public static class Screens
 {
     private static readonly Material Monochrome = new("Monitor screen")
@@ -86,7 +86,7 @@ public static class Screens
                 IsPoweredOn = true,
             }
         );
-        Clicking(box, monitor.PowerOnOff);
+        box.WhenUsed(monitor.PowerOnOff, FixtureSounds.SwitchOn);
         return monitor;
     }
 
@@ -109,15 +109,6 @@ public static class Screens
         return picture;
     }
 
-    /// <summary>A canvas on a face that looks along +Z; its units are millimetres.</summary>
-    internal static Entity Readout(Entity parent, string name, Vector3 at, Vector2 size, int resolution)
-    {
-        var readout = parent.Child(name, at, new(0, 180, 0));
-        readout.With(new UiRect { Size = size }).With(new Canvas { InWorld = true, Resolution = resolution });
-        readout.Transform.LocalScale = new(0.001f);
-        return readout;
-    }
-
     /// <summary>A lettered key, 0.1 wide, that dips when it is used. It has no collider yet.</summary>
     internal static Entity PushKey(Entity parent, string name, string legend, Vector3 at, Action press)
     {
@@ -129,22 +120,7 @@ public static class Screens
             .At(z: 0.0125f)
             .Create();
         var dip = parent.Adopt(key.At(at)).Add(new Animator(Key));
-        Clicking(key, press).OnStart += () => dip.Play("In");
-        return key;
-    }
-
-    private static CustomInteractEvent Clicking(Entity thing, Action press)
-    {
-        var use = thing.Add(
-            new CustomInteractEvent
-            {
-                UseOnStartEvent = true,
-                UseInteractSound = true,
-                InteractSound = FixtureSounds.SwitchOn,
-            }
-        );
-        use.OnStart += press;
-        return use;
+        return key.WhenUsed(press + (() => dip.Play("In")), FixtureSounds.SwitchOn);
     }
 
     private static RendererMaterial Tube(Entity cabinet, Vector3 at, float width)

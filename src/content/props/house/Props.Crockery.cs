@@ -78,13 +78,6 @@ public static partial class Props
             .MirrorX()
             .Build();
 
-    public static Model Pan =>
-        field ??= new ModelBuilder("Pan")
-            .Use(Iron)
-            .Lathe([(0.1f, 0), (0.13f, 0.045f), (0.123f, 0.045f), (0.097f, 0.008f)])
-            .Beam(new(0.12f, 0.038f, 0), new(0.32f, 0.06f, 0), 0.028f, 0.01f)
-            .Build();
-
     public static Model Bottle =>
         field ??= new ModelBuilder("Bottle")
             .Use(Ceramic, Color.Hex(0x24452a))

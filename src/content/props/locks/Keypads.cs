@@ -103,14 +103,9 @@ public static class Keypads
         return (keypad, keys);
     }
 
-    private static Label Display(Entity keypad)
-    {
-        var display = keypad
-            .Child("Display", new(0, 0.085f, Front + 0.002f), new(0, 180, 0))
-            .With(new UiRect { Size = new(118, 56) })
-            .With(new Canvas { InWorld = true, Resolution = 320 });
-        display.Transform.LocalScale = new(0.001f);
-        return display
+    private static Label Display(Entity keypad) =>
+        keypad
+            .Readout("Display", new(0, 0.085f, Front + 0.002f), new(118, 56), resolution: 320)
             .Area("Text")
             .Add(
                 new Label
@@ -120,5 +115,4 @@ public static class Keypads
                     LetterSpacing = 0.06f,
                 }
             );
-    }
 }

@@ -52,8 +52,6 @@ internal static class LockParts
                 }
             );
 
-    public static AudioSource Speaker(this Entity entity) => entity.Add(new AudioSource { SpatialBlend = 1 });
-
     /// <summary>A painted face whose <paramref name="lit"/> drawing glows while the material emits.</summary>
     public static Material Backlit(string name, int width, int height, Action<Sketch> paint, Action<Sketch> lit)
     {

@@ -43,7 +43,7 @@ public static class Bundles
     {
         var bundle = model.Create(name).Titled(titleKey, use: "bundle.use");
         bundle.Tag = Surfaces.Cloth.SurfaceTag;
-        bundle.Add(new CustomInteractEvent { UseOnStartEvent = true }).OnStart += level.Hint("bundle.hint", seconds: 3);
+        bundle.WhenUsed(level.Hint("bundle.hint", seconds: 3));
         return bundle.With(
             new BreakableCrate
             {

@@ -71,7 +71,7 @@ public static class Weighing
     {
         var frame = floor.Put(Surround, position, yaw);
         var needle = frame.Adopt(Needle.Create().At(new(0, 1.45f, -0.725f), new(0, 0, -90))).Transform;
-        var sound = frame.Add(new AudioSource { SpatialBlend = 1 });
+        var sound = frame.Speaker();
         var plate = frame
             .Adopt(Tread.Create(name))
             .Add(

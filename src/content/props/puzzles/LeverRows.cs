@@ -91,7 +91,7 @@ public static class LeverRows
                     LightRenderer = isSprung ? default : Lamp(row.Entity, i, new(pivot.X, LampHeight, Depth)),
                 }
             );
-            Fixtures.Caption(lever, "levers.title", nameof(lever.LeverState), "levers.raise", "levers.lower");
+            lever.TitledBy(nameof(lever.LeverState), "levers.title", "levers.raise", "levers.lower");
             row.Levers.Add(lever);
         }
         return row;

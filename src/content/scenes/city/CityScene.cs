@@ -1,5 +1,3 @@
-using static Quillnox.Content.Widgets;
-
 namespace Quillnox.Content;
 
 /// <summary>The bonus level: a sunny street on which everything is out to get you, with a doughnut at its end.</summary>
@@ -82,21 +80,9 @@ public static class CityScene
         var doorstep = square.Child("Shop door", new(Street.HalfWidth - 0.17f, 0, 4), new(0, 90, 0));
         var sign = doorstep
             .Child("Sign", new(0, 1.8f, 0))
-            .With(Sized(320, 110))
-            .With(new Canvas { InWorld = true, Resolution = 192 })
+            .AsCanvas(new(320, 110), unit: 0.0025f, resolution: 192)
             .With(new Image { Color = Theme.Night });
-        sign.Transform.LocalScale = new(0.0025f);
         var text = sign.Label("Text", Theme.Body.Sized(70).In(Comic.Pink), align: Align.Center);
-        var volume = doorstep
-            .Child("Doorstep")
-            .With(
-                new BoxCollider
-                {
-                    Center = new(0, 1, -2),
-                    Size = new(4, 2, 4),
-                    IsTrigger = true,
-                }
-            );
-        volume.With(new Door { txt = text, open = true }).Layer = Layers.Volume;
+        doorstep.Child("Doorstep").Covering(new(0, 1, -2), new(4, 2, 4)).Add(new Door { txt = text, open = true });
     }
 }

@@ -194,21 +194,12 @@ internal static class Traps
 
     private static Entity KillVolume(Entity parent, string name, Vector3 size, Vector3 at, bool active = true)
     {
-        var volume = parent.Child(name, at).With(new BoxCollider { Size = size, IsTrigger = true });
-        (volume.Layer, volume.ActiveSelf) = (Layers.Volume, active);
+        var volume = parent.Child(name, at).Covering(default, size);
+        volume.ActiveSelf = active;
         return volume.With(new DamageTrigger { InstantDeath = true });
     }
 
-    private static AudioSource Loud(Entity entity, AudioClip clip) =>
-        entity.Add(
-            new AudioSource
-            {
-                Clip = clip,
-                SpatialBlend = 1,
-                MinDistance = 8,
-                MaxDistance = 60,
-            }
-        );
+    private static AudioSource Loud(Entity entity, AudioClip clip) => entity.Speaker(near: 8, reach: 60, clip);
 
     private static ParticleEmitter Sparking()
     {

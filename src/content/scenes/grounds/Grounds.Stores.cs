@@ -13,9 +13,7 @@ public sealed partial class Grounds
             yaw: -12
         );
 
-        void Stack(Entity crate, float x, float yaw) =>
-            Shed.Place(crate, x, -2.02f, yaw).Add(new CustomInteractEvent { UseOnStartEvent = true }).OnStart +=
-                explain;
+        void Stack(Entity crate, float x, float yaw) => Shed.Place(crate, x, -2.02f, yaw).WhenUsed(explain);
     }
 
     /// <summary>The generator's feed, from the shed's eave to the kitchen's gable.</summary>

@@ -10,12 +10,9 @@ public sealed partial class House
         Bedroom.Stand(Wall.North, -0.9f, HidingPlaces.Wardrobe("Wardrobe"));
         Bed.Put(HidingPlaces.UnderBed("Under the bed"));
 
-        var haunt = level.Root.Child("Intruder", new(-0.5f, GroundFloor, -3.7f));
-        var inside = haunt.Child("Let in");
-        inside.ActiveSelf = false;
-        _ = new Drowned(inside, "Drowned keeper", default, yaw: 0, FootstepSounds.WoodSteps);
-        Intruder = haunt.Add(new CreatureEntrance { Creatures = inside });
-        var door = haunt.Add(new AudioSource { SpatialBlend = 1, MinDistance = 7 });
+        Intruder = level.Root.Entrance("Intruder", new(-0.5f, GroundFloor, -3.7f));
+        _ = new Drowned(Intruder.Creatures, "Drowned keeper", default, yaw: 0, FootstepSounds.WoodSteps);
+        var door = Intruder.Entity.Speaker(near: 7);
         Intruder.OnLetIn += () => door.PlayOneShot(CreatureSounds.BreakingIn);
         Camcorder.OnTakeEvent += Intruder.LetIn;
 

@@ -6,8 +6,7 @@ public static class Exits
     /// <summary>A door on a wall. The player comes back a step in front of it, facing away.</summary>
     public static Entity Bulkhead(string name, string toScene, string title, string use)
     {
-        var door = Props.Bulkhead.Create().Titled(title, use);
-        door.Name = name;
+        var door = Props.Bulkhead.Create(name).Titled(title, use);
         return door.With(
             new LevelInteract
             {

@@ -21,7 +21,7 @@ public static class Scenery
 
         /// <summary>
         /// Adopts a thing at a local pose and returns it. A thing that is only meshes, colliders and lights becomes
-        /// static, unless it rides on a door or drawer: give it its behaviour first, or else call <c>Movable</c> on it.
+        /// static, unless it rides on a door or drawer: give it its behaviour first.
         /// </summary>
         public Entity Put(Placeable thing, Vector3 position = default, float yaw = 0)
         {
@@ -38,9 +38,6 @@ public static class Scenery
             entity.Put(thing, new(x, y ?? own.Mesh.Bounds.Max.Y, z), yaw);
             return entity;
         }
-
-        /// <summary>Takes back the promise that a thing which has been put down never moves, hides or changes.</summary>
-        public Entity Movable() => entity.MarkStatic(false);
 
         private Entity MarkStatic(bool isStatic)
         {

@@ -83,7 +83,7 @@ public sealed partial class Works
             HintTime = 3,
         };
         SteamValve.LockedBy(SteamValve.Entity.Add(repair));
-        Fixtures.Caption(repair, "valve.steam", nameof(repair.isFixed), "valve.fit", "door.use.drag_upright");
+        repair.TitledBy(nameof(repair.isFixed), "valve.steam", "valve.fit", "door.use.drag_upright");
 
         Steam = Deck.Child("Steam")
             .With(new SaveableObject { SaveableFlags = SaveableObject.SaveableFlagsEnum.ObjectActive });
@@ -139,10 +139,8 @@ public sealed partial class Works
         Deck.Put(platform, near);
         Deck.Put(Throwables.Bucket("Dock bucket"), new(-3.5f, 0, 27.5f), 30);
 
-        var crossing = Deck.Child("Crossing", (near + far) / 2 + Vector3.Up);
-        crossing.Layer = Layers.Volume;
-        crossing
-            .With(new BoxCollider { Size = new(far.X - near.X + 1.2f, 1.6f, 2), IsTrigger = true })
+        Deck.Child("Crossing", (near + far) / 2 + Vector3.Up)
+            .Covering(default, new(far.X - near.X + 1.2f, 1.6f, 2))
             .With(new FeatureDisableTrigger { FeaturesToDisable = Features.SaveGame | Features.Run | Features.Jump });
     }
 }

@@ -6,7 +6,6 @@ public sealed partial class Signal(float length)
     public const int Rate = Mixer.SampleRate;
 
     public float[] Samples { get; } = new float[Count(length)];
-    public float Length => length;
 
     public float Peak
     {
@@ -64,12 +63,6 @@ public sealed partial class Signal(float length)
     {
         for (int i = Count(delay), from = 0; i < Samples.Length; i++, from++)
             Samples[i] += Samples[from] * feedback;
-        return this;
-    }
-
-    public Signal Reverse()
-    {
-        Array.Reverse(Samples);
         return this;
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class HouseStory
     {
         var swing = SwingFrame.Create();
         swing.Child("Seat", new(0, 2.24f, 0)).Add(SwingSeat.Renderer());
-        swing.Add(new AudioSource { SpatialBlend = 1, MinDistance = 4 });
+        swing.Speaker(near: 4);
         var ropes = swing.Add(new AnimationSoundEvent { SoundEvents = [new(Creak, StorySounds.RopeCreak)] });
         var animator = swing.Add(new Animator(Swinging)).On(Creak, () => ropes.PlaySound(Creak));
         var push = swing.Add(

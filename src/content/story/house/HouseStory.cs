@@ -112,10 +112,7 @@ public sealed partial class HouseStory : Telling
         lighting.OnInteract += () => wick.ActiveSelf = true;
         lighting.OnReset += () => wick.ActiveSelf = false;
 
-        var title = candle.Get<CustomInteractTitle>();
-        title.UseUseTitleDynamic = true;
-        title.DynamicUseTitle = ReflectionField.OfProperty(lighting, nameof(lighting.IsResetState));
-        (title.TrueUseTitle, title.FalseUseTitle) = ("vigil.snuff", "vigil.light");
+        lighting.TitledBy(nameof(lighting.IsResetState), "vigil.title", "vigil.light", "vigil.snuff");
         house.Landing.Place(candle, 1.95f, -3.4f, yaw: -90, y: 0.8f);
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class WorksStory
         );
         AddStarter().OnInteract += start.TriggerCutscene;
 
-        var chase = Entrance(Stage, "Chase");
+        var chase = Stage.Entrance("Chase");
         start.OnCutsceneEnd += chase.LetIn;
         LayOutTheChase(chase);
         AddEnding(chase.Creatures, flood);
@@ -74,7 +74,7 @@ public sealed partial class WorksStory
             .At(z: 0.1f)
             .Create()
             .Titled("starter.title", use: "starter.use");
-        box.Add(new CustomInteractEvent { UseOnStartEvent = true }).OnStart += Level.Hint("starter.dead", seconds: 3);
+        box.WhenUsed(Level.Hint("starter.dead", seconds: 3));
         box.Put(Props.Sign(Signs.Label("START PUMPS"), 0.55f), new(0, -0.28f, 0));
 
         var lit = new ModelBuilder("Pump starter")
@@ -108,14 +108,6 @@ public sealed partial class WorksStory
         return flood.Add(new Animator(Flooding));
     }
 
-    private static CreatureEntrance Entrance(Entity parent, string name)
-    {
-        var entrance = parent.Child(name);
-        var within = entrance.Child("Begun");
-        within.ActiveSelf = false;
-        return entrance.Add(new CreatureEntrance { Creatures = within });
-    }
-
     private void LayOutTheChase(CreatureEntrance chase)
     {
         var begun = chase.Creatures;
@@ -140,7 +132,7 @@ public sealed partial class WorksStory
         chase.OnLetIn += Stage.Child("Autosave: chase").Add(new AutosaveTrigger()).TriggerAutosave;
 
         // At its foot the grilles fall, and the rest come down the catwalk.
-        var shift = Entrance(begun, "Night shift");
+        var shift = begun.Entrance("Night shift");
         _ = new Drowned(shift.Creatures, "First pursuer", new(0.4f, 0, 14.5f), yaw: 180, FootstepSounds.MetalSteps);
         _ = new Drowned(shift.Creatures, "Second pursuer", new(-0.4f, 0, 16), yaw: 180, FootstepSounds.MetalSteps);
         begun

@@ -116,7 +116,7 @@ public sealed class ExamineTests
         {
             level.Root.Put(Takeable(), Shelf);
             var wall = level.Root.Child("Wall", new(0, 1, 1.5f)).With(new BoxCollider { Size = new(3, 3, 0.1f) });
-            wall.Titled("sample.title").Add(new CustomInteractEvent { UseOnStartEvent = true }).OnStart += () => uses++;
+            wall.Titled("sample.title").WhenUsed(() => uses++);
         });
 
         play.Examine("Bandage").Hold(Controls.USE, 0.5f);

@@ -18,6 +18,26 @@ public static class Usables
         );
     }
 
+    /// <summary>Names a thing, with one verb while a flag of it is off and another while that is on.</summary>
+    public static void TitledBy(this Component thing, string flag, string title, string whenOff, string whenOn)
+    {
+        var caption = thing.Entity.Find<CustomInteractTitle>() ?? thing.Entity.Add(new CustomInteractTitle());
+        (caption.OverrideTitle, caption.Title) = (true, title);
+        (caption.OverrideUseTitle, caption.UseUseTitleDynamic) = (true, true);
+        (caption.FalseUseTitle, caption.TrueUseTitle) = (whenOff, whenOn);
+        caption.DynamicUseTitle = ReflectionField.OfProperty(thing, flag);
+    }
+
+    /// <summary>Has a press of use on a thing do something, with a sound if one is given.</summary>
+    public static Entity WhenUsed(this Entity thing, Action act, AudioClip? sound = null)
+    {
+        var use = new CustomInteractEvent { UseOnStartEvent = true };
+        if (sound is not null)
+            (use.UseInteractSound, use.InteractSound) = (true, sound);
+        use.OnStart += act;
+        return thing.With(use);
+    }
+
     /// <summary>
     /// Lets a thing be lifted and turned over, but not taken. It comes up with its +Z toward the player, unless it is given
     /// other angles <paramref name="facing"/> the camera.
