@@ -38,40 +38,40 @@ public static class TouchControls
         (
             Controls.USE,
             Align.BottomRight,
-            new(-250, 250),
-            170,
+            new(-180, 230),
+            160,
             "Use",
             "M17 28V11a3 3 0 0 1 6 0V22M23 9a3 3 0 0 1 6 0V22M29 11a3 3 0 0 1 6 0V23M35 17a3 3 0 0 1 6 0V30Q41 43 28 43Q20 43 16 37L8 26Q11 21 17 28"
         ),
         (
             Controls.FIRE,
             Align.BottomRight,
-            new(-70, 380),
-            150,
+            new(-30, 360),
+            140,
             "Fire",
             "M24 10a14 14 0 1 0 .01 0ZM24 3V15M24 33V45M3 24H15M33 24H45"
         ),
-        (Controls.JUMP, Align.BottomRight, new(-80, 210), 120, "Jump", "M24 33V7M13 18L24 7 35 18M10 42H38"),
-        (Controls.CROUCH, Align.BottomRight, new(-440, 160), 110, "Crouch", "M24 7V33M13 22L24 33 35 22M10 42H38"),
-        (Controls.EXAMINE, Align.BottomRight, new(-440, 330), 110, "Examine", "M20 7a13 13 0 1 0 .01 0ZM30 30L42 42"),
+        (Controls.JUMP, Align.BottomRight, new(-40, 210), 120, "Jump", "M24 33V7M13 18L24 7 35 18M10 42H38"),
+        (Controls.CROUCH, Align.BottomRight, new(-180, 670), 100, "Crouch", "M24 7V33M13 22L24 33 35 22M10 42H38"),
+        (Controls.EXAMINE, Align.BottomRight, new(-200, 410), 110, "Examine", "M20 7a13 13 0 1 0 .01 0ZM30 30L42 42"),
         (
             Controls.ADS,
             Align.BottomRight,
-            new(-270, 460),
-            110,
+            new(-180, 545),
+            100,
             "Aim",
             "M3 24Q24 2 45 24Q24 46 3 24ZM24 18a6 6 0 1 0 .01 0Z"
         ),
-        (Controls.RELOAD, Align.BottomRight, new(-80, 570), 100, "Reload", "M39 17A16 16 0 1 0 40 28M41 6V17H30"),
+        (Controls.RELOAD, Align.BottomRight, new(-40, 530), 100, "Reload", "M39 17A16 16 0 1 0 40 28M41 6V17H30"),
         (
             Controls.FLASHLIGHT,
             Align.BottomRight,
-            new(-220, 610),
+            new(-40, 660),
             100,
             "Light",
             "M4 20H20L28 14V34L20 28H4ZM35 24H45M35 16L43 11M35 32L43 37"
         ),
-        (Controls.SPRINT, Align.BottomLeft, new(110, 540), 110, "Sprint", "M11 24L24 11 37 24M11 38L24 25 37 38"),
+        (Controls.SPRINT, Align.BottomLeft, new(320, 470), 110, "Sprint", "M11 24L24 11 37 24M11 38L24 25 37 38"),
         (Controls.PAUSE, Align.TopRight, new(-40, -40), 90, "Pause", "M17 10V38M31 10V38"),
         (
             Controls.INVENTORY,
@@ -105,7 +105,7 @@ public static class TouchControls
             .With(new OnScreenTouchPad { ActionNames = [Controls.LEFT_BUTTON] });
 
         var stick = root.Child("Stick")
-            .With(UiRect.At(Align.BottomLeft, new(130, 190), new(320)))
+            .With(UiRect.At(Align.BottomLeft, new(40, 200), new(320)))
             .With(new Image { Sprite = Base });
         var knob = stick.Child("Knob").Add(UiRect.At(Align.Center, Vector2.Zero, new(120)));
         knob.Entity.Add(new Image { Sprite = Disc, Color = Color.Hex(0xE9E4D8, 0.55f) });

@@ -14,9 +14,9 @@ public static class Looks
                 new ColorGrade
                 {
                     Exposure = { Override = 0 },
-                    Contrast = { Override = 1.05f },
+                    Contrast = { Override = 1.14f },
                     Saturation = { Override = 0.92f },
-                    Shadows = { Override = Color.Hex(0x03050A) },
+                    Shadows = { Override = Color.Hex(0x020308) },
                 },
                 new Bloom { Intensity = { Override = 0.5f }, Threshold = { Override = 0.9f } },
                 new Vignette { Intensity = { Override = 0.55f } },

@@ -27,13 +27,13 @@ public static class CamcorderOverlay
 
     public static GameManager.GraphicReference Build(Hud hud)
     {
-        var overlay = hud.Overlays.Overlay("Camcorder overlay", UiRect.Stretched(150, 90, 150, 170));
+        var overlay = hud.Overlays.Overlay("Camcorder overlay", UiRect.Stretched(370, 170, 370, 230));
         var frame = overlay.Entity;
         frame.ActiveSelf = false;
         frame.Picture("Brackets", Brackets, Theme.Ink with { A = 0.8f });
         frame.Picture("Focus", Shapes.Corners, Theme.Ink with { A = 0.5f }, Sized(240, 160));
 
-        var record = frame.Area("Record", Pinned(Align.TopRight, -Inset, -220, 130, 40)).With(new Animator(Blinking));
+        var record = frame.Area("Record", Pinned(Align.TopLeft, Inset, -Inset, 200, 40)).With(new Animator(Blinking));
         var dot = record.Picture("Dot", Shapes.Disc, Theme.Danger, Pinned(Align.Left, 0, 0, 28, 28));
         record.Text("camcorder.recording", Print, UiRect.Stretched(42, 0, 0, 0));
 
@@ -48,7 +48,7 @@ public static class CamcorderOverlay
         var clock = frame.Label("Clock", Print, Pinned(Align.BottomRight, -Inset, Inset, 230, 44));
         clock.Wraps = false;
 
-        frame.Text("camcorder.hints", Theme.Small.In(Theme.Ink), Band(Align.Bottom, 44, Inset, 420), Align.Center);
+        frame.Text("camcorder.hints", Theme.Small.In(Theme.Ink), Band(Align.Top, 44, -Inset - 40, 300), Align.Center);
         return new("Camera", overlay, Zoom(frame), clock, battery, moon, dot, Meters(frame));
     }
 

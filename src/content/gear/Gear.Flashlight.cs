@@ -40,19 +40,20 @@ public static partial class Gear
             level.Player,
             "Flashlight in hand",
             FlashlightGraph,
-            new(0.22f, -0.165f, 0.43f),
-            new(-10, -12, 25)
+            new(0.23f, -0.2f, 0.44f),
+            new(-14, -6, -12)
         );
         rig.Show(ItemModels.Flashlight);
         rig.Grasp(
-            new(0.02f, 0.02f) { Slant = 0.05f, ThumbTip = new(-0.03f, 0.062f, -0.004f) },
-            new(0, 0, -0.025f),
-            new(0, -90, -90)
+            new(0.02f, 0.02f) { Slant = 0.055f, ThumbTip = new(-0.028f, 0.04f, -0.008f) },
+            new(0, 0, -0.005f),
+            new(0, -90, -90),
+            toElbow: new(0.3f, -0.5f, -0.8f)
         );
         rig.SoundOn(ItemSounds.BatteryChange);
 
         // The beam starts beside the eye, not at the lens, so that it stays on this side of a wall.
-        var beam = rig.Hand.Child("Beam", new(-0.04f, 0.04f, -0.25f), new(-1, -2, 0));
+        var beam = rig.Hand.Child("Beam", new(-0.05f, 0.075f, -0.26f), new(-1, -2, 0));
         level.Hub.GraphicReferencesRaw.Add(GearPanels.Flashlight(level.Hud));
         rig.Model.Child("Bounce", new(0, 0.1f, 0.5f)).Add(GearRig.Glow(Color.Hex(0xfff0d8), 0.15f));
         rig.Issue(

@@ -35,7 +35,7 @@ public static partial class Gear
             toElbow: new(0.62f, -0.5f, -0.6f)
         );
         var flame = Flame(handle.Child("Wick", new(0, -0.253f, 0)), 0.065f);
-        rig.Hand.Child("Glow", new(-0.12f, -0.08f, -0.2f)).Add(GearRig.Glow(Firelight, 0.25f));
+        rig.Hand.Child("Glow", new(-0.12f, -0.08f, -0.2f)).Add(GearRig.Glow(Firelight, 0.14f));
 
         var can = rig.Model.Child(OilCan, new(-0.04f, -0.085f, 0.53f), new(0, 0, -115));
         can.ActiveSelf = false;
@@ -58,7 +58,7 @@ public static partial class Gear
                 HandleWalkVariation = new(new(-14, 14), 2.2f),
                 VariationBlendTime = 0.4f,
                 FlameChangeSpeed = 1.6f,
-                FlameLightIntensity = 2.4f,
+                FlameLightIntensity = 1.1f,
                 FlameAlphaFadeStart = 40,
                 FlameFlickerLimits = new(0.85f, 1.1f),
                 FlameFlickerSpeed = 3,

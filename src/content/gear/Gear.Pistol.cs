@@ -94,17 +94,18 @@ public static partial class Gear
 
     private static void Pistol(Level level)
     {
-        var rest = new Vector3(0.15f, -0.16f, 0.38f);
+        var rest = new Vector3(0.16f, -0.135f, 0.38f);
         var rig = new GearRig(level.Player, "Pistol in hand", PistolGraph, rest);
         rig.Show(ItemModels.PistolFrame);
         rig.Show(ItemModels.PistolSlide, rig.Item.Child("Slide"));
         var magazine = rig.Show(ItemModels.PistolMagazine, rig.Item.Child("Magazine")).Entity.Parent!;
         rig.Grasp(
-            new(0.015f, 0.024f) { Forefinger = new(0.004f, 0.004f, 0.02f), ThumbTip = new(-0.023f, 0.043f, 0.022f) },
+            new(0.015f, 0.024f) { Slant = 0.04f, Forefinger = new(0.004f, 0.004f, 0.02f), ThumbTip = new(-0.023f, 0.043f, 0.022f) },
             new(0, -0.018f, -0.01f),
             new(12, 0, 0),
-            toElbow: new(0.3f, -0.45f, -0.85f)
+            toElbow: new(0.3f, -0.68f, -0.65f)
         );
+        rig.Model.Child("Sheen", new(-0.15f, 0.15f, 0.2f)).Add(GearRig.Glow(Color.Hex(0xc4d2ee), 0.16f));
         var leftHand = magazine.Child("Left hand");
         leftHand.ActiveSelf = false;
         rig.Steady(leftHand, new(0.012f, 0.018f) { Slant = 0.05f }, new(0, -0.095f, -0.022f), new(0, 45, 0));
@@ -156,7 +157,7 @@ public static partial class Gear
                 aimingSettings =
                 {
                     AimingTransform = rig.Model.Transform,
-                    AimPosition = new Vector3(0, -SightHeight, 0.36f) - rest,
+                    AimPosition = new Vector3(0, -SightHeight, 0.46f) - rest,
                     AimMotionsWeight = 0.15f,
                     AimSpeed = 0.07f,
                     BackAimSpeed = 0.09f,

@@ -98,7 +98,7 @@ public static partial class Materials
 
     public static Material Bulb { get; } = Glowing("Bulb", Hex(0xd8d2c0), new(1.9f, 1.55f, 1.05f));
     public static Material Tube { get; } = Glowing("Tube", Hex(0xd0d6d4), new(1.4f, 1.65f, 1.6f));
-    public static Material Lampshade { get; } = Glowing("Lampshade", Hex(0xb09c78), new(0.95f, 0.68f, 0.36f));
+    public static Material Lampshade { get; } = Glowing("Lampshade", Hex(0xb09c78), new(0.95f, 0.62f, 0.28f));
     public static Material Ember { get; } = Glowing("Ember", Hex(0x1c1917), new(1.3f, 0.42f, 0.1f));
 
     private static Material Glowing(string name, Color off, Color glow) =>

@@ -13,7 +13,7 @@ public sealed partial class PlayerRig
         Look = holder.Child("Look").Add(new LookController { VerticalLimits = new(-85, 85) });
         Head = Look.Entity.Child("Head");
         Eyes = Head.Child("Eyes").Add(new VirtualCamera { FieldOfView = 65 });
-        Hands = Head.Child("Hands").Add(new PlayerItemsManager());
+        Hands = Head.Child("Hands").With(new BusyHands()).Add(new PlayerItemsManager());
         Sway = Hands.Entity.Child("Sway");
         Motion = Head.Add(
             new MotionController

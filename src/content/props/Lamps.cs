@@ -5,14 +5,14 @@ namespace Quillnox.Content;
 /// <summary>The light fittings of the house, the yard and the works.</summary>
 public static class Lamps
 {
-    private static readonly Color Warm = Color.Hex(0xffd4a0);
+    private static readonly Color Warm = Color.Hex(0xffcb90);
     private static readonly Color Cold = Color.Hex(0xd5f0ea);
 
     /// <summary>Hangs 0.7 below the ceiling.</summary>
-    public static Lamp Pendant() => Fit(PendantLamp, GlassBell, new(0, -0.68f, 0), Warm, 2.2f, 7);
+    public static Lamp Pendant() => Fit(PendantLamp, GlassBell, new(0, -0.68f, 0), Warm, 2.2f, 6);
 
     /// <summary>An enamel dish over a bare bulb, 0.65 below the ceiling.</summary>
-    public static Lamp Workshop() => Fit(WorkshopLamp, BareBulb, new(0, -0.6f, 0), Warm, 2.2f, 8).Glaring(0.8f);
+    public static Lamp Workshop() => Fit(WorkshopLamp, BareBulb, new(0, -0.6f, 0), Warm, 2.2f, 6).Glaring(0.8f);
 
     public static Lamp Sconce() => Fit(WallSconce, SmallShade, new(0, 0.16f, 0.2f), Warm, 0.8f, 4.5f);
 
@@ -21,10 +21,10 @@ public static class Lamps
     public static Lamp Standard() => Fit(StandardLamp, WideShade, new(0, 1.52f, 0), Warm, 1.4f, 5.5f);
 
     /// <summary>Lies along X under the ceiling.</summary>
-    public static Lamp Fluorescent() => Fit(TubeHousing, Tubes, new(0, -0.3f, 0), Cold, 2, 7);
+    public static Lamp Fluorescent() => Fit(TubeHousing, Tubes, new(0, -0.3f, 0), Cold, 2, 6);
 
     /// <summary>A bulkhead light for a wall.</summary>
-    public static Lamp Caged() => Fit(CagedLamp, CagedGlobe, new(0, 0, 0.25f), Warm, 1.4f, 6.5f).Glaring(0.7f);
+    public static Lamp Caged() => Fit(CagedLamp, CagedGlobe, new(0, 0, 0.25f), Warm, 1.1f, 6).Glaring(0.7f);
 
     /// <summary>A street lantern, 3.3 high.</summary>
     public static Lamp Post() => Fit(LampPost, Panes, new(0, 2.95f, 0), Warm, 4, 11).Glaring(2.2f);

@@ -66,6 +66,8 @@ public abstract class Telling
         cutscene.WaitForDialogue = false;
         cutscene.OnCutsceneStart += () => Level.Player.Health.IsInvisibleToEnemies = true;
         cutscene.OnCutsceneEnd += () => Level.Player.Health.IsInvisibleToEnemies = false;
+        cutscene.OnCutsceneStart += () => Level.Touch.Alpha = 0;
+        cutscene.OnCutsceneEnd += () => Level.Touch.Alpha = 1;
         cutscene.OnCutsceneEnd += Level.Player.Hands.ActivatePreviouslyDeactivatedItem;
         return entity.Add(cutscene);
     }

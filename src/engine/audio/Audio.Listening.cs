@@ -7,6 +7,13 @@ public sealed partial class Audio
     /// <summary>Seconds for which mixing goes on after the listener's samples were read.</summary>
     private const float MeterHold = 0.5f;
 
+    /// <summary>The share of their level that loops give up under speech at full volume: 8 dB.</summary>
+    private const float DuckDepth = 0.6f;
+
+    /// <summary>Seconds in which loops make way for speech, and in which they come back.</summary>
+    private const float DuckTime = 0.25f;
+    private const float RecoveryTime = 2;
+
     private readonly List<VoiceOrder> orders = [];
     private Mixer? mixer;
     private Mixer? deviceMixer;
@@ -14,6 +21,7 @@ public sealed partial class Audio
     private float[] frameSamples = [];
     private float meteredUntil = -1;
     private double framesOwed;
+    private float ducking;
 
     /// <summary>Hands the mixing to a device, which calls <see cref="Mixer.Render"/> from its own thread.</summary>
     public Mixer ConnectDevice() => deviceMixer ??= new Mixer(waitsForClips: false);
@@ -65,6 +73,7 @@ public sealed partial class Audio
     {
         var listeners = world.Roster<AudioListener>();
         var ears = listeners.Count > 0 ? listeners[listeners.Count - 1].Transform : null;
+        float speech = 0;
         orders.Clear();
         for (int i = voices.Count - 1; i >= 0; i--)
         {
@@ -81,9 +90,14 @@ public sealed partial class Audio
 
             float volume = Mathx.Clamp01(Volume) * GetVolume(source.Bus) * source.Volume * voice.Gain;
             var gains = Placement.Gains(source, ears) * new Vector3(volume, volume, volume * Reverb);
+            if (source.Bus == AudioBus.Voice && !voice.Loops)
+                speech = MathF.Max(speech, Mathx.Clamp01(MathF.Max(gains.X, gains.Y)));
+            else if (source.Bus != AudioBus.Voice && voice.Loops)
+                gains *= 1 - DuckDepth * ducking;
             float spread = voice.Clip.IsWide && voice.Loops ? 1 - Mathx.Clamp01(source.SpatialBlend) : 0;
             bool ends = EndsWithin(voice, seconds);
             orders.Add(new(voice.Id, voice.Clip, voice.Position, source.Pitch, voice.Loops, gains, spread, ends));
         }
+        ducking = Mathx.MoveTowards(ducking, speech, seconds / (speech > ducking ? DuckTime : RecoveryTime));
     }
 }

@@ -7,5 +7,7 @@ public enum AudioBus
 
     /// <summary>Music and ambience.</summary>
     Music,
+
+    /// <summary>Speech, under which the loops of the other buses are turned down.</summary>
     Voice,
 }

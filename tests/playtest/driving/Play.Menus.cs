@@ -32,6 +32,14 @@ public sealed partial class Play
 
     public Play Pause() => Press(Controls.PAUSE).Expect(Hub.IsPaused);
 
+    /// <summary>Goes on to the next language on the options' first page, and applies it.</summary>
+    public Play SwitchLanguage()
+    {
+        string before = Widgets.Localized("options.language");
+        return Choose(GameOptions.Language, "menu.apply")
+            .Until(() => !Shows(before) && Shows(Widgets.Localized("menu.applied")));
+    }
+
     /// <summary>Saves by the pause menu, and plays on.</summary>
     public Play SaveByMenu() =>
         Pause().Choose("menu.save").Until(() => Shows(Widgets.Localized("menu.saved"))).Choose("menu.resume");

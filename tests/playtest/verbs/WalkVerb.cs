@@ -26,6 +26,12 @@ public static class WalkVerb
         {
             Description = "Save, quit and continue at every checkpoint that allows it.",
         };
+        var language = new Option<string>("--language")
+        {
+            Description = "The language to choose in the options first.",
+            DefaultValueFactory = _ => "en",
+        };
+        language.AcceptOnlyFromAmong("en", "zh");
 
         var command = new Command("walk", "Play a route by device input.")
         {
@@ -36,6 +42,7 @@ public static class WalkVerb
             seed,
             fps,
             reload,
+            language,
         };
         command.SetAction(given =>
         {
@@ -46,6 +53,8 @@ public static class WalkVerb
             using var screen =
                 draws || pictures is not null ? new GameWindow(new(1280, 720)) { IsDrawing = draws } : null;
             var settings = GameContent.Settings(folder.Path) with { Seed = given.GetValue(seed) };
+            if (given.GetValue(language) == "zh")
+                ChooseChinese(settings);
             using var play = new Play(settings, way.FirstScene, screen)
             {
                 FrameTime = 1f / Math.Max(10, given.GetValue(fps)),
@@ -53,6 +62,13 @@ public static class WalkVerb
             Walk(way, play, pictures, given.GetValue(reload));
         });
         return command;
+    }
+
+    /// <summary>In a run of its own, which leaves the choice in the data folder.</summary>
+    private static void ChooseChinese(WorldSettings settings)
+    {
+        using var play = new Play(settings, MainMenuScene.Definition.Name);
+        play.UntilMainMenu().Choose("menu.options").SwitchLanguage();
     }
 
     private static void Walk(Route route, Play play, string? pictures, bool reloads)

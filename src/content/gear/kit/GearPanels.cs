@@ -35,7 +35,7 @@ public static class GearPanels
     /// <summary>An empty panel, hidden until its item is drawn.</summary>
     public static CanvasGroup Corner(Hud hud, string name, float width, float height)
     {
-        var panel = hud.Overlays.Overlay(
+        var panel = hud.MainPanel.Entity.Overlay(
             name,
             Pinned(Align.BottomRight, -Theme.Margin, Theme.Margin, width, height),
             alpha: 0

@@ -10,7 +10,7 @@ public static class Hands
         0.12f,
         (u, v) =>
             new Texel(
-                Color.Mix(Color.Hex(0xc39a80), Color.Hex(0xb07f68), Noise.Fbm(u, v, 6, 6, 3)),
+                Color.Mix(Color.Hex(0xb08c76), Color.Hex(0x96705c), Noise.Fbm(u, v, 6, 6, 3)),
                 Noise.Value(u, v, 48, 12) * 0.00012f,
                 0.22f
             ),
@@ -149,7 +149,7 @@ public static class Hands
             var up = outward.ProjectOnPlane(along).Normalized;
             var angles = Quaternion.LookAlong(along, up).ToEuler();
             return model
-                .Use(Plastic, Color.Hex(0xd9b3a2))
+                .Use(Plastic, Color.Hex(0xbd9f8e))
                 .Ellipsoid(radius * 0.66f, radius * 0.36f, radius * 0.85f, 8)
                 .Turn(angles.X, angles.Y, angles.Z)
                 .At(tip + up * radius * 0.72f - along * radius * 0.2f);

@@ -62,7 +62,7 @@ public sealed class Lift
         var light = new Light
         {
             Color = Color.Hex(0xffd4a0),
-            Intensity = 1.5f,
+            Intensity = 0.7f,
             Range = 6,
         };
         Lamp = globe.Add(

@@ -55,7 +55,7 @@ public static partial class Props
             .Box(0.7f, 0.6f, 0.5f, 0.04f)
             .At(0, 2.5f, 0.1f)
             .Around(21, Vector3.Forward)
-            .Use(Rubber, Color.Black)
+            .Use(new Material("Culvert's dark") { Unlit = true, Color = Color.Black })
             .Rod(Vector3.Zero, new(0, 0, 0.03f), 2.4f, 20)
             .Use(Rust)
             .Group(grille =>

@@ -25,8 +25,8 @@ public sealed partial class House
         Kitchen.Window("Sink window", Wall.South, 0.3f, width: 1.5f, height: 1.2f, sill: 1.25f);
         var yardWindow = Kitchen.Window("Yard window", Wall.East, -0.6f, height: 1.2f, sill: 1.25f);
         Kitchen.Curtain(yardWindow, Tints.Ochre, hem: 1.1f);
-        Kitchen.Hang(Kitchen.Wired(Lamps.Fluorescent(), brightness: 0.6f), 0, -1.2f, yaw: 90);
-        Kitchen.Hang(Kitchen.Wired(Lamps.Workshop(), brightness: 0.4f), 0, 1.6f);
+        Kitchen.Hang(Kitchen.Wired(Lamps.Fluorescent(), brightness: 0.33f), 0, -1.2f, yaw: 90);
+        Kitchen.Hang(Kitchen.Wired(Lamps.Workshop(), brightness: 0.22f), 0, 1.6f);
 
         Kitchen.Stand(Wall.South, 0.3f, Props.Sink);
         Kitchen

@@ -9,6 +9,7 @@ public static class Ambiences
         {
             Clip = clip,
             Volume = volume,
+            Bus = AudioBus.Music,
             Loop = true,
             PlayOnEnable = true,
         };
@@ -17,6 +18,7 @@ public static class Ambiences
     public static AudioSource Loop(AudioClip clip, float volume, float reach, float pitch = 1)
     {
         var source = Bed(clip, volume);
+        source.Bus = AudioBus.Effects;
         (source.SpatialBlend, source.MinDistance, source.MaxDistance, source.Pitch) = (1, reach / 4, reach, pitch);
         return source;
     }

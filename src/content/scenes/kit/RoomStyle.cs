@@ -25,5 +25,5 @@ public sealed record RoomStyle
     public Finish? Beams { get; init; }
 
     /// <summary>The light that is there with every lamp off.</summary>
-    public Color Ambient { get; init; } = new(0.2f, 0.235f, 0.32f);
+    public Color Ambient { get; init; } = new(0.155f, 0.2f, 0.3f);
 }

@@ -15,6 +15,6 @@ public sealed partial class Works
         ControlRoom.Stand(Wall.South, -1.9f, Props.FilingCabinet).Holding(Props.Mug);
         ControlRoom.Mount(Wall.East, 0, 2, Props.Framed(Artwork.Map, 1.1f));
         ControlRoom.Place(Props.Papers, 0.9f, -0.3f, yaw: 110);
-        ControlRoom.Hang(ControlRoom.Wired(Lamps.Workshop(), brightness: 0.8f), 0.6f, -0.9f);
+        ControlRoom.Hang(ControlRoom.Wired(Lamps.Workshop(), brightness: 0.35f), 0.6f, -0.9f);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class Works
         LobbyTable = Lobby.Stand(Wall.South, 3.2f, Props.Table(1.2f, 0.8f, 0.6f, Materials.PaleWood));
         Lobby.Mount(Wall.South, 3.2f, 2, Props.Sign(Signs.HighVoltage, 0.5f));
         Lobby.Mount(Wall.South, 0, 2.75f, Lamps.Caged().Entity);
-        Lobby.Hang(Lobby.Wired(Lamps.Fluorescent()), 1.2f, 0.8f);
+        Lobby.Hang(Lobby.Wired(Lamps.Fluorescent(), brightness: 0.5f), 1.2f, 0.8f);
         Lobby.Place(
             Props.Pipe([new(-4, 3.1f, -1.9f), new(3.7f, 3.1f, -1.9f), new(3.7f, 3.1f, 3.25f)], 0.12f, Tints.Blue),
             0,

@@ -45,7 +45,7 @@ public sealed partial class Works
             Wainscot = new Finish(Materials.WallTile, Tints.Sage),
             WainscotHeight = 2.6f - SumpBed,
             Skirting = false,
-            Ambient = new(0.25f, 0.32f, 0.37f),
+            Ambient = new(0.18f, 0.25f, 0.31f),
         };
 
     private void BuildPumpHall()

@@ -57,9 +57,9 @@ public sealed partial class Hud
 
     private void AddInteractInfo(Entity parent)
     {
-        var group = parent.Overlay("Interact info", Pinned(Align.Center, 0, -110, 900, 100), alpha: 0);
+        var group = parent.Overlay("Interact info", Pinned(Align.Center, 0, -175, 900, 100), alpha: 0);
         var panel = group.Entity;
-        panel.Picture("Shade", Shapes.Glow, Theme.Night with { A = 0.55f }, Sized(620, 200));
+        panel.Picture("Shade", Shapes.Glow, Theme.Night with { A = 0.85f }, Sized(680, 220));
         var title = panel.Label("Name", Theme.Heading.Sized(38), Band(Align.Top, 52), Align.Center);
         var buttons = panel.Row("Buttons", Band(Align.Bottom, 40), spacing: 32, Align.Center);
         InteractInfo = panel.Add(

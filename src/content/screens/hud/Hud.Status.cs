@@ -53,13 +53,13 @@ public sealed partial class Hud
 
     private void AddHints()
     {
-        Hint = AlertsPanel.Entity.Overlay("Hint", Pinned(Align.Bottom, 0, 240, 1200, 100), alpha: 0);
+        Hint = AlertsPanel.Entity.Overlay("Hint", Pinned(Align.Bottom, 0, 215, 1200, 100), alpha: 0);
         Hint.Entity.Picture(
             "Shade",
             Shapes.Glow,
             Theme.Night with
             {
-                A = 0.7f,
+                A = 0.85f,
             },
             UiRect.Stretched(-100, -30, -100, -30)
         );

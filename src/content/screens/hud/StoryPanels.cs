@@ -5,7 +5,7 @@ namespace Quillnox.Content;
 /// <summary>The story's share of the screen: objectives and their notice, subtitles, and the image of a scare.</summary>
 public static class StoryPanels
 {
-    private const float ListWidth = 560;
+    private const float ListWidth = 640;
 
     private static readonly AnimationClip DropIn = new AnimationClip(0.4f)
         .Move("Card", (0, 0, 24, 0), (0.4f, 0, 0, 0))
@@ -26,7 +26,7 @@ public static class StoryPanels
         {
             ObjectivesAsset = Goals.All(),
             ObjectivesParent = list.Transform,
-            ObjectiveNotification = Notice(hud.AlertsPanel.Entity),
+            ObjectiveNotification = Notice(hud.MainPanel.Entity),
             ObjectiveTemplate = new("Objective", Entry),
             SubObjectiveTemplate = new("Line", Line),
             ObjectiveAdded = "objective.added",

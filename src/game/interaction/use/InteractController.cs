@@ -148,6 +148,8 @@ public sealed partial class InteractController : PlayerComponent
     private void Press(Entity target)
     {
         isPressed = true;
+        // What was said of the last attempt no longer holds.
+        GameManager.HideHintMessage();
         foreach (var listener in target.All<IInteractStartPlayer>())
             listener.InteractStartPlayer(PlayerManager.Entity);
         foreach (var listener in target.All<IInteractStart>())

@@ -8,7 +8,11 @@ public sealed partial class Inventory
         .. Enumerable.Range(1, 4).Select(n => ("Shortcut" + n, Controls.SHORTCUT_PREFIX + n)),
     ];
 
+    /// <summary>Seconds for which the shortcuts stay on the screen after they were used, changed or seen in the inventory.</summary>
+    private const float ShortcutsLinger = 4;
+
     private bool bindShortcut;
+    private float shortcutsShownFor;
 
     public IReadOnlyList<ShortcutSlot> shortcuts =>
         field ??= [shortcutSettings.Slot01, shortcutSettings.Slot02, shortcutSettings.Slot03, shortcutSettings.Slot04];
@@ -27,7 +31,11 @@ public sealed partial class Inventory
     /// <summary>-1 for a stack that has none.</summary>
     public int ShortcutOf(InventoryItem? stack) => shortcuts.Select(slot => slot.inventoryItem).ToList().IndexOf(stack);
 
-    private void SetShortcut(int index, InventoryItem? stack) => shortcuts[index].SetItem(stack);
+    private void SetShortcut(int index, InventoryItem? stack)
+    {
+        shortcuts[index].SetItem(stack);
+        shortcutsShownFor = ShortcutsLinger;
+    }
 
     private void RemoveShortcut(InventoryItem stack)
     {
@@ -35,19 +43,28 @@ public sealed partial class Inventory
             slot.SetItem(null);
     }
 
-    private void UpdateShortcuts()
+    /// <summary>On a touch screen they are buttons, and never fade.</summary>
+    private void FadeShortcuts()
     {
+        bool isWanted = GameManager.IsInventoryShown || World.Settings.TouchMode;
+        shortcutsShownFor = isWanted ? ShortcutsLinger : shortcutsShownFor - Clock.Delta;
         float inPlay = 0;
         for (int i = 0; i < shortcuts.Count; i++)
             if (shortcuts[i].inventoryItem is not null)
-                inPlay = GameManager.HUDPanel.Alpha;
+                inPlay = GameManager.HUDPanel.Alpha * Mathx.Clamp01(shortcutsShownFor);
         shortcutSettings.Panel.Alpha = MathF.Max(inPlay, GameManager.InventoryPanel.Alpha);
+    }
+
+    private void UpdateShortcuts()
+    {
+        FadeShortcuts();
         if (GameManager.IsPaused || Examiner.IsExamining)
             return;
         for (int i = 0; i < ShortcutKeys.Length; i++)
         {
             if (!InputManager.ReadButtonOnce(ShortcutKeys[i].Key, ShortcutKeys[i].Action))
                 continue;
+            shortcutsShownFor = ShortcutsLinger;
             if (bindShortcut && activeItem is not null)
                 ToggleShortcut(i, activeItem);
             else if (

@@ -27,7 +27,9 @@ public sealed class RainingTrigger : PlayerTrigger
 
     protected override void WhenPlayerLeaves()
     {
-        if (TriggerType != TriggerTypeEnum.Enter)
+        // Hiding takes the player's body out of every volume, but not out of doors.
+        bool isHiding = PlayerManager.Instance.PlayerStateMachine.StateName == PlayerStateMachine.HIDING_STATE;
+        if (TriggerType != TriggerTypeEnum.Enter && !isHiding)
             FadeTo(TriggerType == TriggerTypeEnum.Exit ? RainingState : !RainingState);
     }
 

@@ -66,7 +66,7 @@ public sealed partial class StoryRoute
     {
         play.Hide("First locker");
         Checkpoint("In a locker");
-        play.ComeOut().Hide("Open locker").ComeOut().Equip(Items.Flashlight).LookAt("Second locker");
+        play.ComeOut().Hide("Open locker").ComeOut().Equip(Items.Flashlight).StandBefore("Second locker", 2.6f);
         Checkpoint("Lockers");
     }
 

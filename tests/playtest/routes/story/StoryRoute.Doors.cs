@@ -19,6 +19,7 @@ public sealed partial class StoryRoute
         play.Open("Kitchen door").GoTo(new(3.9f, House.GroundFloor, -2));
         play.Open("Larder cupboard/Left drawer").Open("Larder cupboard/Right drawer");
         play.Open("Larder cupboard/Left door hinge/Left door").Open("Larder cupboard/Right door hinge/Right door");
+        play.GoTo(new(4.2f, House.GroundFloor, -1.9f)).LookAt("Larder cupboard");
         Checkpoint("Cupboard opened");
         play.Close("Larder cupboard/Left door hinge/Left door").Close("Larder cupboard/Right door hinge/Right door");
         play.Close("Larder cupboard/Left drawer").Close("Larder cupboard/Right drawer");

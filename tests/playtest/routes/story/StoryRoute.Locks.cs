@@ -59,7 +59,7 @@ public sealed partial class StoryRoute
         play.Enter("Bedroom door")
             .SwingPin(SweetSpot())
             .Holding(Controls.JUMP, () => play.Until(() => !IsLocked("Bedroom door")));
-        play.UntilFree();
+        play.UntilFree().Seconds(1);
         Checkpoint("Lock picked");
 
         float SweetSpot() => play.Find<LockpickInteract>("Bedroom door").UnlockAngle;

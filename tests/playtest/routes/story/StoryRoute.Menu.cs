@@ -16,9 +16,9 @@ public sealed partial class StoryRoute
         play.Pause().Seconds(0.5f);
         Checkpoint("Paused");
 
-        play.Choose("menu.options", GameOptions.Language, "menu.apply").Until(() => play.Shows("语言"));
-        Checkpoint("Options in Chinese");
-        play.Choose(GameOptions.Language, "menu.apply").Until(() => play.Shows("Language"));
+        play.Choose("menu.options").SwitchLanguage();
+        Checkpoint("Options in the other language");
+        play.SwitchLanguage();
 
         play.Choose("options.section.controls", Controls.JUMP).Seconds(0.3f).Press(Key.J).Seconds(0.3f);
         ApplyKeys();

@@ -148,7 +148,7 @@ public sealed partial class StoryRoute
         Checkpoint("The hall floods");
         play.UntilSaid("call.found.2").Seconds(0.8f);
         Checkpoint("Three days");
-        play.UntilSaid("keeper.tap.2").Until(() => play.Shows("THE END"), within: 20).Seconds(2);
+        play.UntilSaid("keeper.tap.2").Until(() => play.Shows(Widgets.Localized("ending.end")), within: 20).Seconds(2);
         Checkpoint("The end");
         play.UntilMainMenu().Seconds(1);
         Checkpoint("Back at the main menu");

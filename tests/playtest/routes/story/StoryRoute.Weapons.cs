@@ -8,7 +8,7 @@ public sealed partial class StoryRoute
     {
         play.Use("Axe").Equip(Items.Axe).StandBefore("Fuse crate", 1.2f);
         Checkpoint("Axe");
-        Break("Fuse crate", Controls.FIRE, picture: "Crate chopped");
+        Break("Fuse crate", Controls.FIRE, picture: "Chopping the crate");
         play.Use("Fuse").Expect(play.Carries(Items.Fuse)).Equip(Items.Flashlight);
     }
 
@@ -16,7 +16,7 @@ public sealed partial class StoryRoute
     {
         play.Use("PocketKnife").Equip(Items.PocketKnife).StandBefore("Parcel", 0.75f);
         Checkpoint("Pocket knife");
-        Break("Parcel", Controls.FIRE, picture: "Parcel slashed");
+        Break("Parcel", Controls.FIRE, picture: "Slashing the parcel");
         play.Equip(Items.Flashlight);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class StoryRoute
         play.Use("RustyKnife").Equip(Items.RustyKnife).StandBefore("Tied sack", 0.9f);
         Checkpoint("Rusty knife");
         Strike("Tied sack", Controls.ADS);
-        Break("Tied sack", Controls.FIRE, picture: "Sack slashed");
+        Break("Tied sack", Controls.FIRE, picture: "Slashing the sack");
     }
 
     private void TryThePistol()

@@ -96,6 +96,25 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void LoopsMakeWayForSpeechThatCanBeHeardAndComeBack()
+    {
+        test.Spawn(Looping(0.5f));
+        var speaker = test.Spawn(new AudioSource { Bus = AudioBus.Voice, Volume = 0 });
+        speaker.PlayOneShot(Steady(0, seconds: 2));
+        Listen();
+        Assert.Equal(0.5f, Listen().X, 0.001f);
+
+        speaker.Volume = 1;
+        Listen();
+        Assert.Equal(0.2f, Listen().X, 0.005f);
+
+        speaker.Stop();
+        for (int i = 0; i < 11; i++)
+            Listen();
+        Assert.Equal(0.5f, Listen().X, 0.001f);
+    }
+
+    [Fact]
     public void ManyLoudSoundsStayWithinFullScaleAndCostNoAllocation()
     {
         for (int i = 0; i < 10; i++)
