@@ -100,7 +100,12 @@ public static partial class Gear
         rig.Show(ItemModels.PistolSlide, rig.Item.Child("Slide"));
         var magazine = rig.Show(ItemModels.PistolMagazine, rig.Item.Child("Magazine")).Entity.Parent!;
         rig.Grasp(
-            new(0.015f, 0.024f) { Slant = 0.04f, Forefinger = new(0.004f, 0.004f, 0.02f), ThumbTip = new(-0.023f, 0.043f, 0.022f) },
+            new(0.015f, 0.024f)
+            {
+                Slant = 0.04f,
+                Forefinger = new(0.004f, 0.004f, 0.02f),
+                ThumbTip = new(-0.023f, 0.043f, 0.022f),
+            },
             new(0, -0.018f, -0.01f),
             new(12, 0, 0),
             toElbow: new(0.3f, -0.68f, -0.65f)

@@ -77,7 +77,11 @@ public static class Apparitions
             var crease = hide with { A = 1 - fold / 4f };
             int gap = 11 * fold;
             eye.Fill($"M26 154C140 {52 - gap} 330 {30 - gap} 488 120C330 {16 - gap} 140 {38 - gap} 26 154Z", crease, 2)
-                .Fill($"M26 150C170 {232 + gap} 380 {224 + gap} 488 118C380 {236 + gap} 170 {244 + gap} 26 150Z", crease, 2);
+                .Fill(
+                    $"M26 150C170 {232 + gap} 380 {224 + gap} 488 118C380 {236 + gap} 170 {244 + gap} 26 150Z",
+                    crease,
+                    2
+                );
         }
         eye.Oval(218, 112, 13, 5, Color.Grey(1, 0.7f), blur: 2).Oval(300, 176, 20, 4, Color.Grey(1, 0.25f), blur: 3);
 
@@ -88,7 +92,12 @@ public static class Apparitions
                 int step = (int)(reach * (0.2f + 0.3f * Noise.Hash(i, 3)));
                 int bend = (int)(step * (Noise.Hash(i, 1) - 0.5f) / 2);
                 float degrees = i % 2 * 180 + spread * (Noise.Hash(i, 2) - 0.5f);
-                eye.At(256, 132, ray => ray.Stroke($"M{from} 0q{step / 2} {bend} {step} 0t{step} 0", colour, 1.4f), degrees);
+                eye.At(
+                    256,
+                    132,
+                    ray => ray.Stroke($"M{from} 0q{step / 2} {bend} {step} 0t{step} 0", colour, 1.4f),
+                    degrees
+                );
             }
         }
     }

@@ -132,7 +132,13 @@ public sealed partial class Works
             Wainscot = Finish.Plaster(Tints.Blue),
         };
 
-    private static RoomStyle Bare => Painted with { Walls = new(Materials.Concrete, Color.Grey(0.45f)), Wainscot = null, Skirting = false };
+    private static RoomStyle Bare =>
+        Painted with
+        {
+            Walls = new(Materials.Concrete, Color.Grey(0.45f)),
+            Wainscot = null,
+            Skirting = false,
+        };
 
     private static Doorway ElevatorDoor(Room landing, string floor)
     {
