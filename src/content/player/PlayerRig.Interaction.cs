@@ -7,7 +7,6 @@ public sealed partial class PlayerRig
 
     public InteractController Interact { get; private set; } = null!;
     public ReticleController Reticle { get; private set; } = null!;
-    public ExamineController Examine { get; private set; } = null!;
 
     private void AddInteraction()
     {
@@ -36,7 +35,7 @@ public sealed partial class PlayerRig
             RenderingLayers = 1 << InFocus,
         };
         reach.Child("Examine light", new(-0.15f, 0.2f, -0.1f)).Add(light);
-        Examine = reach.Add(
+        reach.Add(
             new ExamineController
             {
                 FocusCullLayes = LayerMask.Of(Layers.Held),

@@ -39,7 +39,7 @@ public sealed partial class PlayerRig
                 SlopeLimit = 46,
             }
         );
-        Manager = Entity.Add(
+        Entity.Add(
             new PlayerManager
             {
                 CameraHolder = holder.Transform,
@@ -56,7 +56,6 @@ public sealed partial class PlayerRig
     }
 
     public Entity Entity { get; }
-    public PlayerManager Manager { get; }
     public PlayerStateMachine Machine { get; }
     public PlayerHealth Health { get; }
     public FootstepsSystem Footsteps { get; }

@@ -2,8 +2,6 @@ namespace Quillnox.Content;
 
 public sealed partial class Level
 {
-    public DialogueSystem Dialogue { get; private set; } = null!;
-
     /// <summary>Takes the models of the level's scares.</summary>
     public JumpscareDirect ScareModels { get; private set; } = null!;
 
@@ -11,7 +9,7 @@ public sealed partial class Level
     {
         Hub.Modules.ManagerModules.AddRange([new CutsceneModule(), new RainingModule()]);
         var voice = Managers.Child("Voice").Add(new AudioSource { Bus = AudioBus.Voice });
-        Dialogue = Managers.Add(StoryPanels.Subtitles(Hud, voice));
+        Managers.Add(StoryPanels.Subtitles(Hud, voice));
         Managers.Add(StoryPanels.Scares(Hud));
         ScareModels = Player.Entity.Add(new JumpscareDirect());
     }

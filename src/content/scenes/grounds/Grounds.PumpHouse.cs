@@ -7,9 +7,6 @@ public sealed partial class Grounds
     public Room PumpHouse { get; private set; } = null!;
     public Doorway PumpHouseDoor { get; private set; } = null!;
 
-    /// <summary>The shut door at the head of the stairs down to the works.</summary>
-    public Entity WayDown { get; private set; } = null!;
-
     /// <summary>The eye of the post to which the cable from the attic's hoist is made fast.</summary>
     public Entity ZiplineEnd { get; private set; } = null!;
 
@@ -51,7 +48,7 @@ public sealed partial class Grounds
         ZiplineEnd = Place(ZiplinePost(), -2.4f, 24).Child("Zipline end", new(0, 2.5f, -0.2f));
 
         PumpHouse.Place(StairHead(), 0, 0.9f, yaw: 180);
-        WayDown = PumpHouse.Place(
+        PumpHouse.Place(
             Exits.Bulkhead("Way down", WorksScene.Name, "exit.works", "exit.use.descend"),
             0,
             0.9f,

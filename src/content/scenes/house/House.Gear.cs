@@ -1,9 +1,6 @@
-using static Quillnox.Runtime.EMFAnomaly;
-using static Quillnox.Runtime.ThermometerTemp;
-
 namespace Quillnox.Content;
 
-// The lights and instruments that the keeper left, and what he used them to look for.
+// The lights, instruments and blades that the keeper left.
 public sealed partial class House
 {
     public InteractableItem Camcorder { get; private set; } = null!;
@@ -16,31 +13,20 @@ public sealed partial class House
         StudyDesk.Holding(Pickups.Of(Items.Thermometer), x: 0.35f, z: 0.2f, yaw: 25, y: 0.78f);
         BedsideTable.Holding(Pickups.Of(Items.EmfMeter), x: -0.05f, z: 0.08f, yaw: 20, y: 0.62f);
         Camcorder = Bedroom.Place(Pickups.Of(Items.Camcorder), 0, -2.2f, yaw: 50, y: 0.47f).Get<InteractableItem>();
-
-        Hall.Entity.Child("Night air").Add(new ThermometerTemp { Temperature = 7 });
-        Hall.Air(11.5f);
-        Kitchen.Air(13);
-        Study.Air(12);
-        Bedroom.Air(10);
-        Study.Mount(Wall.West, 0.1f, 1.7f, Hauntings.Spot("Draught", 3, size: 1.4f));
-        HauntTheMirror();
     }
 
-    /// <summary>The air chills while something is at the bedroom's mirror. Then it moves on to the attic's ladder.</summary>
-    private void HauntTheMirror()
+    /// <summary>The axe for the shed's crates, and the pocket knife for the keeper's unopened post.</summary>
+    public void LeaveBlades(Level level, Grounds grounds)
     {
-        var glass = Bedroom.Mount(Wall.East, -1.4f, 1.65f, Hauntings.Spot("Cold mirror", -2, size: 0.9f));
-        var mirror = glass.Anomaly(AnomalyDetect.Once, peak: 19);
-        var chill = glass.Child("Chill").Add(new ThermometerTemp { TemperatureType = TempType.Event, Temperature = 2 });
-        var ladder = Landing.Entity.Child("Under the hatch");
-        ladder.Transform.Position = AtticLadder.Transform.Position + Vector3.Up * 2;
-        var lure = ladder.Anomaly(AnomalyDetect.Event, peak: 10);
-
-        mirror.OnTimerStart += chill.SetTemperature;
-        mirror.OnAnomalyEnd += chill.ResetTemperature;
-        mirror.OnAnomalyEnd += lure.ShowAnomaly;
-        var attic = Attic.Air(0);
-        (attic.TriggerType, attic.ChangeType) = (TriggerTypeEnum.Once, TempChangeType.ResetBase);
-        attic.OnSetTemp += _ => lure.HideAnomaly();
+        grounds.Workbench.Holding(Pickups.Of(Items.Axe), z: 0.1f, yaw: -12, y: 0.9f);
+        KitchenTable.Holding(Pickups.Of(Items.PocketKnife), x: -0.42f, z: 0.2f, yaw: 65, y: 0.76f);
+        Kitchen.Place(Props.Table(0.6f, 0.7f, 0.5f, Materials.PaleWood), 1.8f, 0.42f, yaw: -90);
+        Kitchen.Place(
+            Bundles.Of(level, "Parcel", Bundles.Parcel, "bundle.parcel", Items.Battery),
+            1.8f,
+            0.42f,
+            yaw: -80,
+            y: 0.7f
+        );
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class House
         KitchenDoor = Kitchen.Doorway("Kitchen door", Wall.West, -1.7f);
         BackDoor = Kitchen.Doorway("Back door", Wall.East, 1.9f);
         StudyDoor = Study.Doorway("Study door", Wall.East, 0.6f);
-        Stairwell = Hall.Well("Stairwell", x: (-0.1f, 2.2f), z: (-2.2f, StairHead));
+        Hall.Well("Stairwell", x: (-0.1f, 2.2f), z: (-2.2f, StairHead));
         BedroomDoor = Bedroom.Doorway("Bedroom door", Wall.East, 0.6f);
         BoxRoomDoor = BoxRoom.Doorway("Box room door", Wall.East, 0.3f);
         AtticHatch = Landing.Well("Attic hatch", x: (-2.2f, -1.1f), z: (-4, -2.9f));
@@ -96,6 +96,5 @@ public sealed partial class House
     public Doorway LoadingDoor { get; }
 
     public Opening ParlourArch { get; }
-    public Opening Stairwell { get; }
     public Opening AtticHatch { get; }
 }

@@ -12,6 +12,7 @@ public static class HouseScene
         var house = new House(level.Root);
         house.LeavePapers();
         house.LeaveGear();
+        house.AddHauntings();
         var grounds = new Grounds(level.Root);
         house.AddTraversal(grounds);
         grounds.StackCrates(level);

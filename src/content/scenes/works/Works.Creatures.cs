@@ -4,9 +4,6 @@ public sealed partial class Works
 {
     private const float GrilleHeight = 2.1f;
 
-    /// <summary>The pump hall's two: that of the south beat, and that of the north.</summary>
-    public IReadOnlyList<Drowned> Creatures { get; private set; } = [];
-
     /// <summary>At the mouth of each beat's catwalk. Opening one raises it, and pens in whatever is beyond.</summary>
     public IReadOnlyList<DynamicObject> Grilles { get; private set; } = [];
 
@@ -20,7 +17,8 @@ public sealed partial class Works
         Deck.Put(HidingPlaces.Locker("Far locker", Tints.Blue), new(6.4f, 0, HallNorth - 0.31f), 180);
 
         HallDoor.Hang(Doors.Steel);
-        Creatures = [Patrolling("South", SouthBeat), Patrolling("North", NorthBeat)];
+        Patrol("South", SouthBeat);
+        Patrol("North", NorthBeat);
         Grilles =
         [
             Grille("South", new(0, 0, SumpSouth + 0.2f), 0, lever: new(1.7f, 1.25f, HallSouth), leverYaw: 0),
@@ -28,10 +26,10 @@ public sealed partial class Works
         ];
         level.CreatureRange = new(new(-HallSide, -0.3f, 0), new(HallSide, MiddleFloor + 0.3f, HallNorth));
 
-        Drowned Patrolling(string side, IReadOnlyList<Vector3> beat)
+        void Patrol(string side, IReadOnlyList<Vector3> beat)
         {
             Patrols.Round(Deck, $"{side} beat", [.. beat]);
-            return new(Deck, $"{side} creature", beat[0], yaw: 0, FootstepSounds.MetalSteps);
+            _ = new Drowned(Deck, $"{side} creature", beat[0], yaw: 0, FootstepSounds.MetalSteps);
         }
     }
 

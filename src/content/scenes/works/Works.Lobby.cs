@@ -5,9 +5,6 @@ public sealed partial class Works
     /// <summary>Where the player first arrives, with the way up behind.</summary>
     public static Vector3 Start => new(0, TopFloor, 5.4f);
 
-    /// <summary>The shut door at the foot of the stairs to the pump house.</summary>
-    public Entity WayUp { get; private set; } = null!;
-
     /// <summary>Its top is at 0.78, and free but for its ends.</summary>
     public Entity LobbyDesk { get; private set; } = null!;
 
@@ -16,12 +13,7 @@ public sealed partial class Works
 
     private void FurnishLobby()
     {
-        WayUp = Lobby.Mount(
-            Wall.North,
-            0,
-            0,
-            Exits.Bulkhead("Way up", HouseScene.Name, "exit.house", "exit.use.climb")
-        );
+        Lobby.Mount(Wall.North, 0, 0, Exits.Bulkhead("Way up", HouseScene.Name, "exit.house", "exit.use.climb"));
         Lobby.Mount(Wall.North, 0, 2.5f, Props.Sign(Signs.Label("UP TO PUMP HOUSE"), 1.1f));
         Lobby.Mount(Wall.North, 2.3f, 2.1f, Props.Sign(Signs.Waterworks, 1.8f));
         Lobby.Stand(Wall.North, 2.3f, Props.Bench);

@@ -21,9 +21,6 @@ public sealed partial class Works
     public static IReadOnlyList<Vector3> NorthBeat { get; } =
     [new(-0.5f, 0, 22), new(6, 0, 22), new(7, 0, 26.5f), new(3, 0, 22)];
 
-    /// <summary>The two great pumps, west and east.</summary>
-    public IReadOnlyList<Entity> Pumps { get; private set; } = [];
-
     /// <summary>Turns both pumps, once it is switched on.</summary>
     public RotaryMachine PumpDrive { get; private set; } = null!;
 
@@ -85,7 +82,8 @@ public sealed partial class Works
         Deck.Put(Props.Sign(Signs.DeepWater), new(-2.4f, 0.8f, SumpSouth - 0.04f), 180);
 
         PumpDrive = Deck.Child("Pump drive").Add(new RotaryMachine { StartSound = PuzzleSounds.PumpStart });
-        Pumps = [GreatPump("West pump", -1), GreatPump("East pump", 1)];
+        GreatPump("West pump", -1);
+        GreatPump("East pump", 1);
         Deck.Put(Props.Culvert, new(0.6f, 1.1f, HallNorth), 180);
     }
 
@@ -113,7 +111,7 @@ public sealed partial class Works
     }
 
     /// <summary>On its own pier west (-1) or east (1) of the catwalk, with its main rising to the north wall.</summary>
-    private Entity GreatPump(string name, int side)
+    private void GreatPump(string name, int side)
     {
         const float Scale = 1.4f;
         Quay($"{name} pier", side < 0 ? (-SumpSide, -1.4f) : (1.4f, SumpSide), (11.2f, 17.8f));
@@ -123,7 +121,6 @@ public sealed partial class Works
         var bend = outlet with { Y = 6.4f };
         Deck.Put(Props.Pipe([outlet, bend, bend with { Z = HallNorth }], 0.24f * Scale, Tints.Green));
         Couple(pump);
-        return pump;
     }
 
     private void Couple(Entity pump)

@@ -63,7 +63,7 @@ public sealed partial class Works
         ColdStoreDoor = ColdStore.Doorway("Cold store door", Wall.East, 1.7f, width: 1.2f);
         HallDoor = BottomLanding.Doorway("Pump hall door", Wall.North, 0, width: 2, height: 2.4f);
         ControlRoomDoor = ControlRoom.Doorway("Control room door", Wall.North, 2.4f);
-        ControlWindow = ControlRoom.InnerWindow("Control window", Wall.North, -1, width: 4, height: 1.5f, sill: 0.95f);
+        ControlRoom.InnerWindow("Control window", Wall.North, -1, width: 4, height: 1.5f, sill: 0.95f);
         Deck = PumpHall.Entity.Child("Deck", -PumpHall.Origin);
 
         FurnishLobby();
@@ -122,7 +122,6 @@ public sealed partial class Works
     public Doorway ColdStoreDoor { get; }
     public Doorway HallDoor { get; }
     public Doorway ControlRoomDoor { get; }
-    public Opening ControlWindow { get; }
 
     private static RoomStyle Painted =>
         Tiled with

@@ -1,11 +1,10 @@
 namespace Quillnox.Runtime;
 
 /// <summary>Slides along one axis: a drawer or a shutter.</summary>
-public sealed class DynamicPullable : DynamicObjectType
+public sealed class DynamicPullable : DynamicDraggable
 {
     private const float DragSoundFade = 4;
 
-    private PointerDrag drag;
     private bool isOpened;
     private bool isMoving;
 
@@ -19,9 +18,6 @@ public sealed class DynamicPullable : DynamicObjectType
     /// <summary>Metres a second; when dragged, how quickly it gathers speed.</summary>
     public float openSpeed { get; set; } = 1;
 
-    /// <summary>How quickly it loses speed when the pointer rests.</summary>
-    public float damping { get; set; } = 1;
-
     public bool dragSounds { get; set; } = true;
 
     /// <summary>The speed above which dragging is heard.</summary>
@@ -29,6 +25,8 @@ public sealed class DynamicPullable : DynamicObjectType
     public bool flipMouse { get; set; }
 
     public override bool IsOpened => isOpened;
+
+    protected override float DragScale => flipMouse ? 1 : -1;
 
     private float Place
     {
@@ -55,18 +53,6 @@ public sealed class DynamicPullable : DynamicObjectType
             : IsDragged ? FollowPointer()
             : 0;
         DynamicObject.RaiseValue(value);
-    }
-
-    public override void OnDynamicHold(Vector2 mouseDelta)
-    {
-        base.OnDynamicHold(mouseDelta);
-        drag.Hold(mouseDelta, flipMouse ? 1 : -1);
-    }
-
-    public override void OnDynamicEnd()
-    {
-        base.OnDynamicEnd();
-        drag.Release();
     }
 
     public override StorableCollection OnSave()
@@ -104,7 +90,7 @@ public sealed class DynamicPullable : DynamicObjectType
 
     private float FollowPointer()
     {
-        float speed = drag.Advance(openSpeed, damping, Delta);
+        float speed = AdvanceDrag(openSpeed);
         var moved = Target.LocalPosition + Target.LocalRotation * pullAxis.Convert() * speed * Delta;
         Target.LocalPosition = pullAxis.Clamp(moved, openLimits);
         float value = Value;

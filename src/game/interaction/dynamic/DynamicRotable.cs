@@ -1,9 +1,8 @@
 namespace Quillnox.Runtime;
 
 /// <summary>Turns about one axis up to a limit: a valve, wheel or crank. Angles are degrees.</summary>
-public sealed class DynamicRotable : DynamicObjectType
+public sealed class DynamicRotable : DynamicDraggable
 {
-    private PointerDrag drag;
     private Vector3 restEuler;
     private float currentAngle;
     private float targetAngle;
@@ -25,15 +24,14 @@ public sealed class DynamicRotable : DynamicObjectType
     /// <summary>The most degrees a frame by which it is dragged.</summary>
     public float mouseMultiplier { get; set; } = 1;
 
-    /// <summary>How quickly it loses speed when the pointer rests.</summary>
-    public float damping { get; set; } = 1;
-
     public bool holdToRotate { get; set; } = true;
 
     /// <summary>Can't be turned back.</summary>
     public bool lockOnRotate { get; set; }
 
     public override bool IsOpened => isRotated;
+
+    protected override float DragScale => isRotateLocked ? 0 : mouseMultiplier;
 
     public override void OnDynamicInit() => (restEuler, targetAngle) = (Target.LocalEuler, rotationLimit);
 
@@ -73,16 +71,9 @@ public sealed class DynamicRotable : DynamicObjectType
         DynamicObject.RaiseValue(value);
     }
 
-    public override void OnDynamicHold(Vector2 mouseDelta)
-    {
-        base.OnDynamicHold(mouseDelta);
-        drag.Hold(mouseDelta, isRotateLocked ? 0 : mouseMultiplier);
-    }
-
     public override void OnDynamicEnd()
     {
         base.OnDynamicEnd();
-        drag.Release();
         isHolding = false;
     }
 
@@ -128,9 +119,7 @@ public sealed class DynamicRotable : DynamicObjectType
         if (IsDragged)
         {
             isRotateLocked |= lockOnRotate && value >= 1;
-            currentAngle = new MinMax(0, rotationLimit).Clamp(
-                currentAngle + drag.Advance(rotationSpeed, damping, Delta)
-            );
+            currentAngle = new MinMax(0, rotationLimit).Clamp(currentAngle + AdvanceDrag(rotationSpeed));
         }
         else
         {

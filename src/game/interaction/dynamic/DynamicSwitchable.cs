@@ -1,9 +1,8 @@
 namespace Quillnox.Runtime;
 
 /// <summary>Swings between two angles: a lever or a big switch. Angles are degrees.</summary>
-public sealed class DynamicSwitchable : DynamicObjectType
+public sealed class DynamicSwitchable : DynamicDraggable
 {
-    private PointerDrag drag;
     private float currentAngle;
     private float targetAngle;
     private bool isSwitched;
@@ -30,9 +29,6 @@ public sealed class DynamicSwitchable : DynamicObjectType
     /// <summary>Tens of degrees a second; when dragged, how quickly it gathers speed.</summary>
     public float switchSpeed { get; set; } = 1;
 
-    /// <summary>How quickly it loses speed when the pointer rests.</summary>
-    public float damping { get; set; } = 1;
-
     /// <summary>A press switches it on at the upper limit, which is where its event and sound come.</summary>
     public bool flipSwitchDirection { get; set; }
     public bool flipMouse { get; set; }
@@ -41,6 +37,11 @@ public sealed class DynamicSwitchable : DynamicObjectType
     public bool lockOnSwitch { get; set; } = true;
 
     public override bool IsOpened => isSwitched;
+
+    protected override float DragScale =>
+        isSwitchLocked ? 0
+        : flipMouse ? 1
+        : -1;
 
     private float Value => Mathx.InverseLerp(switchLimits.min, switchLimits.max, currentAngle);
 
@@ -69,19 +70,6 @@ public sealed class DynamicSwitchable : DynamicObjectType
                 Announce(isSwitchSound = isSwitched);
         }
         DynamicObject.RaiseValue(value);
-    }
-
-    public override void OnDynamicHold(Vector2 mouseDelta)
-    {
-        base.OnDynamicHold(mouseDelta);
-        if (!isSwitchLocked)
-            drag.Hold(mouseDelta, flipMouse ? 1 : -1);
-    }
-
-    public override void OnDynamicEnd()
-    {
-        base.OnDynamicEnd();
-        drag.Release();
     }
 
     public override StorableCollection OnSave()
@@ -138,7 +126,7 @@ public sealed class DynamicSwitchable : DynamicObjectType
 
     private float FollowPointer()
     {
-        currentAngle = switchLimits.Clamp(currentAngle + drag.Advance(switchSpeed, damping, Delta));
+        currentAngle = switchLimits.Clamp(currentAngle + AdvanceDrag(switchSpeed));
         float value = Value;
         isSwitched = isSwitched ? value >= 0.01f : value > 0.99f;
         return value;

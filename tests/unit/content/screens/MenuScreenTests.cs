@@ -11,7 +11,7 @@ public sealed class MenuScreenTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void No_label_overflows_or_lacks_its_text(bool inChinese)
+    public void NoLabelOverflowsOrLacksItsText(bool inChinese)
     {
         play.Pause().Choose("menu.options");
         if (inChinese)
@@ -55,7 +55,7 @@ public sealed class MenuScreenTests : IDisposable
     }
 
     [Fact]
-    public void Escape_goes_back_one_step_at_a_time()
+    public void EscapeGoesBackOneStepAtATime()
     {
         play.Pause().Choose("menu.options", GameOptions.Smoothing).Press(Key.Escape);
         Assert.True(play.Shows("Discard your changes?"));
@@ -69,7 +69,7 @@ public sealed class MenuScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_told_in_the_pause_menu()
+    public void AFailedSaveIsToldInThePauseMenu()
     {
         Directory.Delete(SaveGameManager.SavedGamePath);
         File.WriteAllText(GameContent.SaveSettings.GetSavesPath(), "A file where the folder should be.");
@@ -78,7 +78,7 @@ public sealed class MenuScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_gamepad_alone_changes_an_option_and_quits()
+    public void AGamepadAloneChangesAnOptionAndQuits()
     {
         const GamepadButton Down = GamepadButton.DpadDown;
         const GamepadButton Right = GamepadButton.DpadRight;

@@ -10,7 +10,7 @@ public sealed class CityTests
     [InlineData("Falling object")]
     [InlineData("Vehicle")]
     [InlineData("Street post")]
-    public void A_trap_kills_by_its_own_volume_even_at_a_running_jump_along_its_edge(string name)
+    public void ATrapKillsByItsOwnVolumeEvenAtARunningJumpAlongItsEdge(string name)
     {
         using var play = Play.In(CityScene.Definition);
         var trap = play.World.Scenes.FindNamed(name)!;
@@ -31,7 +31,7 @@ public sealed class CityTests
     }
 
     [Fact]
-    public void A_trap_that_misses_still_kills_and_a_later_one_leaves_the_caption()
+    public void ATrapThatMissesStillKillsAndALaterOneLeavesTheCaption()
     {
         var (caption, first, lorry) = (new Label(), new DeathTrigger(), new Body { UseGravity = false });
         var second = new MovingTrigger { deathTexts = ["Run over"], movingRb = lorry };
@@ -48,7 +48,7 @@ public sealed class CityTests
     }
 
     [Fact]
-    public void A_vehicle_stops_a_second_after_the_death()
+    public void AVehicleStopsASecondAfterTheDeath()
     {
         var lorry = new Body { UseGravity = false };
         var trap = new MovingTrigger { movingRb = lorry };
@@ -65,7 +65,7 @@ public sealed class CityTests
     }
 
     [Fact]
-    public void A_shattered_tower_comes_down_in_pieces_and_only_once()
+    public void AShatteredTowerComesDownInPiecesAndOnlyOnce()
     {
         using var play = Play.In(CityScene.Definition);
         var tower = play.World.Scenes.Find<PreFractured>()!;
@@ -81,7 +81,7 @@ public sealed class CityTests
     }
 
     [Fact]
-    public void The_city_has_no_inventory_and_no_saving()
+    public void TheCityHasNoInventoryAndNoSaving()
     {
         using var play = Play.In(CityScene.Definition);
         Assert.False(play.Press(Controls.INVENTORY).Hub.IsInventoryShown);
@@ -89,7 +89,7 @@ public sealed class CityTests
     }
 
     [Fact]
-    public void Collider_sizes_survive_a_decimal_comma_and_a_bad_piece_changes_nothing()
+    public void ColliderSizesSurviveADecimalCommaAndABadPieceChangesNothing()
     {
         using var test = new TestWorld();
         BoxCollider[] boxes = [new() { Size = new(0.5f, 1.25f, 3) }, new() { Size = new(2, 2, 2.5f) }];

@@ -16,7 +16,7 @@ public sealed class SignalTests : IDisposable
     [InlineData(12, true, 0, true, 8)]
     [InlineData(18, false, 0, true, 4)]
     [InlineData(26, true, 6, false, 0)]
-    public void A_crossing_counts_down_and_blinks(float time, bool green, int greenLamps, bool red, int redLamps)
+    public void ACrossingCountsDownAndBlinks(float time, bool green, int greenLamps, bool red, int redLamps)
     {
         var light = new TrafficLight
         {
@@ -42,7 +42,7 @@ public sealed class SignalTests : IDisposable
     [InlineData(3, 0)]
     [InlineData(3.5f, 1)]
     [InlineData(15, 2)]
-    public void Each_lamp_has_its_sector(float time, int lit)
+    public void EachLampHasItsSector(float time, int lit)
     {
         var signal = test.Spawn(
             new TrafficSignalCtrl
@@ -57,7 +57,7 @@ public sealed class SignalTests : IDisposable
     }
 
     [Fact]
-    public void A_lamp_without_a_sector_fails_at_the_start()
+    public void ALampWithoutASectorFailsAtTheStart()
     {
         test.Spawn(new TrafficSignalCtrl { _Signals = Lamps(3), _SectorTimes = [3, 1] });
         test.Frames(2).ExpectError(nameof(TrafficSignalCtrl));

@@ -13,7 +13,7 @@ public sealed class HeadBobTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void Breath_gives_way_to_bob_which_fades_in_the_air_and_when_frozen()
+    public void BreathGivesWayToBobWhichFadesInTheAirAndWhenFrozen()
     {
         var still = Reach(seconds: 2);
         Assert.Equal(0, still.X);
@@ -32,7 +32,7 @@ public sealed class HeadBobTests : IDisposable
     [Theory]
     [InlineData(0.8f, 5, false)]
     [InlineData(3, 1, true)]
-    public void Only_a_long_fall_kicks_however_many_short_ones_there_are(float height, int falls, bool kicks)
+    public void OnlyALongFallKicksHoweverManyShortOnesThereAre(float height, int falls, bool kicks)
     {
         float pitch = 0;
         play.Stepper = _ =>
@@ -48,7 +48,7 @@ public sealed class HeadBobTests : IDisposable
     [Theory]
     [InlineData(0, 0.5f)]
     [InlineData(5, 0.25f)]
-    public void A_wall_shortens_the_lean(float x, float offset)
+    public void AWallShortensTheLean(float x, float offset)
     {
         play.Teleport(new(x, 0, 0)).Set(Controls.LEAN, true, binding: 2).Seconds(2);
         Assert.Equal(offset, Bob.CameraLean.LocalPosition.X, 0.01f);

@@ -14,7 +14,7 @@ public sealed class AreaTests
     [InlineData(200, "<html>", false, true)]
     [InlineData(200, "", false, true)]
     [InlineData(500, """{"code":0,"data":{"city":"成都市"}}""", false, true)]
-    public void The_city_is_asked_for_once(int status, string body, bool listed, bool fails)
+    public void TheCityIsAskedForOnce(int status, string body, bool listed, bool fails)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
@@ -45,7 +45,7 @@ public sealed class AreaTests
     [InlineData("2024-03-09 10:00", false, true)]
     [InlineData("2024-03-12 10:00", true, false)]
     [InlineData("2024-03-12 21:00", false, true)]
-    public void Working_time_follows_the_calendar(string when, bool isWorkDay, bool isFree)
+    public void WorkingTimeFollowsTheCalendar(string when, bool isWorkDay, bool isFree)
     {
         // Time stamps are read back in the machine's zone, so the clock is set to make up for it.
         var ahead = AreaAdMgr.GetDateTime(0) - DateTime.UnixEpoch - TimeSpan.FromHours(8);

@@ -14,7 +14,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void The_seventh_day_pays_once_and_the_week_begins_again()
+    public void TheSeventhDayPaysOnceAndTheWeekBeginsAgain()
     {
         Open("""{ "WEEK": "6" }""").Choose("Day 7", "双倍领取");
         Rewards.OnClickSingInBtn(Rewards.主签到.FindChild("Days/Day 7")!, doubled: true);
@@ -39,14 +39,14 @@ public sealed class RewardTests : IDisposable
     )]
     [InlineData("""{ "WEEK": "-3", "Coin": "-20", "TiLi": "2", "TiLiFirst": "1", "beforeTime": "soon" }""", 5, 10)]
     [InlineData("""{ "WEEK": "3", "Co""", 5, 10)]
-    public void Wild_or_damaged_preferences_do_no_harm(string stored, int coins, int stamina)
+    public void WildOrDamagedPreferencesDoNoHarm(string stored, int coins, int stamina)
     {
         Open(stored).Choose("Day 1", "单倍领取");
         Assert.Equal((coins, stamina), (Rewards.Coins, Rewards.Stamina));
     }
 
     [Fact]
-    public void Keys_alone_sign_in_and_agree_to_the_policy()
+    public void KeysAloneSignInAndAgreeToThePolicy()
     {
         Open().Press(Key.Enter).Press(Key.Enter);
         Assert.Equal(5, Rewards.Coins);
@@ -57,7 +57,7 @@ public sealed class RewardTests : IDisposable
     [Theory]
     [InlineData(10)]
     [InlineData(144)]
-    public void The_wheel_always_stops_on_the_prize_that_it_pays(int framesPerSecond)
+    public void TheWheelAlwaysStopsOnThePrizeThatItPays(int framesPerSecond)
     {
         Open(frameTime: 1f / framesPerSecond).Choose("关闭", "home.wheel");
         var wheel = MyHelper.FindChild(Rewards.Transform, "wheelVideo")!;
@@ -75,7 +75,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void Stamina_refills_with_time_is_bought_with_coins_and_gates_the_start()
+    public void StaminaRefillsWithTimeIsBoughtWithCoinsAndGatesTheStart()
     {
         Open("""{ "TiLi": "9", "TiLiFirst": "1" }""").Choose("关闭");
         play.World.Preferences.Set("TiLi", 6);
@@ -94,7 +94,7 @@ public sealed class RewardTests : IDisposable
     [Theory]
     [InlineData(Texts.English)]
     [InlineData(Texts.Chinese)]
-    public void A_second_visit_keeps_one_set_of_rewards_whose_labels_fit_in_the_present_language(int language)
+    public void ASecondVisitKeepsOneSetOfRewardsWhoseLabelsFitInThePresentLanguage(int language)
     {
         Open().Choose("关闭", "menu.main_menu").UntilMainMenu();
         if (language == Texts.Chinese)

@@ -3,7 +3,7 @@ namespace Quillnox.Tests;
 public sealed class StartScreenTests
 {
     [Fact]
-    public void The_splash_is_shown_once_and_silences_the_log_but_not_a_crash()
+    public void TheSplashIsShownOnceAndSilencesTheLogButNotACrash()
     {
         using var test = new TestWorld();
         var (world, shown) = (test.World, new List<string>());
@@ -28,7 +28,7 @@ public sealed class StartScreenTests
     [Theory]
     [InlineData(3, "4")]
     [InlineData(int.MaxValue, "1")]
-    public void The_start_button_opens_the_next_level_there_is(int reached, string opened)
+    public void TheStartButtonOpensTheNextLevelThereIs(int reached, string opened)
     {
         using var test = new TestWorld(settings => settings with { Scenes = [new("1", _ => { }), new("4", _ => { })] });
         test.World.Preferences.Set("Level", reached);
@@ -37,7 +37,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void An_eye_rest_restores_the_pace_from_before_it_even_if_opened_twice()
+    public void AnEyeRestRestoresThePaceFromBeforeItEvenIfOpenedTwice()
     {
         using var test = new TestWorld();
         var rest = test.Spawn(new HuYan());

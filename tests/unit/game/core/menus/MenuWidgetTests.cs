@@ -3,7 +3,7 @@ namespace Quillnox.Tests;
 public class MenuWidgetTests
 {
     [Fact]
-    public void The_counter_settles_at_the_frame_rate()
+    public void TheCounterSettlesAtTheFrameRate()
     {
         using var test = new TestWorld();
         var text = new Label();
@@ -16,7 +16,7 @@ public class MenuWidgetTests
     [Theory]
     [InlineData("a", "a")]
     [InlineData("ab", "baba")]
-    public void One_tip_stays_and_two_alternate(string tips, string expected)
+    public void OneTipStaysAndTwoAlternate(string tips, string expected)
     {
         using var test = new TestWorld();
         var (text, group) = (new Label(), new CanvasGroup { Alpha = 0 });
@@ -41,7 +41,7 @@ public class MenuWidgetTests
     }
 
     [Fact]
-    public void A_tooltip_is_silent_over_a_button_that_cannot_be_used()
+    public void ATooltipIsSilentOverAButtonThatCannotBeUsed()
     {
         using var test = new TestWorld();
         var (text, button) = (new Label { Text = "earlier" }, new Button { Interactable = false });

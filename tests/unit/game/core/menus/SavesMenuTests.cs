@@ -7,7 +7,7 @@ public sealed class SavesMenuTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void Rows_are_newest_first_and_the_chosen_one_loads()
+    public void RowsAreNewestFirstAndTheChosenOneLoads()
     {
         string[] saves = SaveAt(1, 2, 3);
         Edit(saves[0], "Save.bin", info => (info["timePlayed"], info["saveType"]) = (25 * 3600 + 184, 1));
@@ -28,7 +28,7 @@ public sealed class SavesMenuTests : IDisposable
     }
 
     [Fact]
-    public void Continue_follows_the_newest_save_as_saves_are_deleted()
+    public void ContinueFollowsTheNewestSaveAsSavesAreDeleted()
     {
         string[] saves = SaveAt(1, 2);
         DeleteNewest();
@@ -45,7 +45,7 @@ public sealed class SavesMenuTests : IDisposable
     [Theory]
     [InlineData("Save.bin", "playing Room")]
     [InlineData("Data.bin", "menu: That saved game is damaged")]
-    public void A_damaged_save_is_reported_and_hides_no_other(string file, string outcome)
+    public void ADamagedSaveIsReportedAndHidesNoOther(string file, string outcome)
     {
         string path = Path.Combine(SaveGameManager.SavedGamePath, SaveAt(1, 2)[1], file);
         File.WriteAllText(path, "{ broken");
@@ -58,7 +58,7 @@ public sealed class SavesMenuTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Of_two_buttons_pressed_within_one_fade_the_first_holds(bool continueFirst)
+    public void OfTwoButtonsPressedWithinOneFadeTheFirstHolds(bool continueFirst)
     {
         SaveAt(3);
         var menu = OpenMainMenu().Find<MainMenuManager>();
@@ -73,7 +73,7 @@ public sealed class SavesMenuTests : IDisposable
     }
 
     [Fact]
-    public void Data_is_erased_only_after_a_yes()
+    public void DataIsErasedOnlyAfterAYes()
     {
         SaveAt(1);
         OpenMainMenu().Choose("menu.erase.ask").Press(Key.Enter).Seconds(1);
@@ -85,7 +85,7 @@ public sealed class SavesMenuTests : IDisposable
     }
 
     [Fact]
-    public void Death_offers_the_last_save_first()
+    public void DeathOffersTheLastSaveFirst()
     {
         SaveAt(4);
         play.Teleport(Vector3.Zero).Pause().Choose("menu.options").Player.PlayerHealth.ApplyDamageMax();
