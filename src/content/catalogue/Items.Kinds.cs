@@ -8,12 +8,19 @@ namespace Quillnox.Content;
 // The kinds of entry. Each takes its name from the property that it initialises.
 public static partial class Items
 {
-    private static Item Gear(int hand, Cells size, bool showsRounds = false, [CallerMemberName] string name = "") =>
+    /// <param name="kept">It can't be dropped, so that a light and a blade remain whatever else is lost.</param>
+    private static Item Gear(
+        int hand,
+        Cells size,
+        bool showsRounds = false,
+        bool kept = false,
+        [CallerMemberName] string name = ""
+    ) =>
         Entry(
             name,
             nameof(Gear),
             size,
-            new(isUsable: true, isDroppable: true, canBindShortcut: true, alwaysShowQuantity: showsRounds),
+            new(isUsable: true, isDroppable: !kept, canBindShortcut: true, alwaysShowQuantity: showsRounds),
             stack: (ushort)(showsRounds ? 0 : 1),
             new(UsableType.PlayerItem, hand)
         );

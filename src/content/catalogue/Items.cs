@@ -7,13 +7,13 @@ public static partial class Items
 {
     // A piece of gear's first number is its place in the player's list of hand-held items.
     public static Item Flashlight { get; } = Gear(0, (2, 1));
-    public static Item Lighter { get; } = Gear(1, (1, 1));
+    public static Item Lighter { get; } = Gear(1, (1, 1), kept: true);
     public static Item Candle { get; } = Gear(2, (1, 1));
     public static Item Lantern { get; } = Gear(3, (1, 2));
     public static Item Camcorder { get; } = Gear(4, (2, 1));
     public static Item EmfMeter { get; } = Gear(5, (1, 2));
     public static Item Thermometer { get; } = Gear(6, (1, 1));
-    public static Item PocketKnife { get; } = Gear(7, (2, 1));
+    public static Item PocketKnife { get; } = Gear(7, (2, 1), kept: true);
     public static Item RustyKnife { get; } = Gear(8, (2, 1));
     public static Item Axe { get; } = Gear(9, (3, 1));
 

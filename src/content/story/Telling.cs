@@ -6,6 +6,9 @@ namespace Quillnox.Content;
 /// <summary>The part of the story that one level tells, and the means that every level has of telling it.</summary>
 public abstract class Telling
 {
+    /// <summary>Long enough to read two lines.</summary>
+    protected const float LessonSeconds = 7;
+
     protected Telling(Level level)
     {
         Level = level;

@@ -1,19 +1,10 @@
-using Quillnox.Runtime.States;
-
 namespace Quillnox.Playtest;
 
 // Hiding from creatures, and penning them in.
 public sealed partial class Play
 {
     /// <summary>No time to open a menu: creatures do not wait for one.</summary>
-    public bool IsHuntedClosely =>
-        World
-            .Scenes.Active.Root.AllBelow<NPCStateMachine>()
-            .Exists(creature =>
-                creature.Enabled
-                && !creature.IsCurrent(typeof(ZombiePatrolState))
-                && Vector3.Distance(creature.Transform.Position, Position) < 8
-            );
+    public bool IsHuntedClosely => World.Scenes.All<NPCStateMachine>().Any(creature => creature.IsHuntingClosely);
 
     /// <summary>Gets into a hiding place of either style, and waits until the player has settled.</summary>
     public Play Hide(string name)

@@ -23,10 +23,10 @@ public sealed partial class House
         Attic.Place(Props.Crate, -2.5f, -3.7f, yaw: 8).Holding(Props.BookPile, yaw: 40);
         Attic.Place(Props.SheetedChair, -2.1f, -2.2f, yaw: 70);
         Attic.Place(Props.CardboardBox, -2.5f, -0.9f, yaw: 80);
-        Attic.Place(Throwables.Carton("Carton"), -1.8f, -0.3f, yaw: 110);
+        Attic.Place(Throwables.Carton("Carton"), -2.35f, -0.1f, yaw: 110);
         Attic.Place(Props.SheetedTable, -2.3f, 1.3f, yaw: 85);
-        Attic.Place(Props.Sack, -2.2f, 3.9f, yaw: 150);
-        Attic.Place(Props.Sack, -1.7f, 4.1f, yaw: 200);
+        Attic.Place(Props.Sack, -2.4f, 3.9f, yaw: 150);
+        Attic.Place(Props.Sack, -1.9f, 4.15f, yaw: 200);
 
         // And under the east
         Attic.Place(Props.Suitcase, 2.3f, -2.2f, yaw: -75);

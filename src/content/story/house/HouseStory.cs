@@ -15,6 +15,7 @@ public sealed partial class HouseStory : Telling
         (this.house, this.grounds) = (house, grounds);
         OpenInTheVan();
         SetObjectives();
+        TeachTheControls();
         AddVoices();
         AddRain();
         HauntTheYard();
@@ -26,14 +27,16 @@ public sealed partial class HouseStory : Telling
         Autosave("bedroom", house.Bedroom.Origin, house.Bedroom.Size with { Y = 2 });
         Autosave("attic", house.Attic.Origin + new Vector3(0, 0, 2.6f), new(6, 2, 1));
         Stage.Volume("Brink", new(-14.2f, Landscape.LowerYard, 18), new(3, 2, 5)).Add(Warning("hint.spillway"));
+
+        // The fall is fatal, but a game that was saved on the way down forgets how far it has come.
         Stage
-            .Volume("Inside the gate", new(-0.5f, 0, -14.8f), new(4, 2, 1))
+            .Volume("Race", new(-18.5f, Landscape.SpillwayBed, 6.5f), new(Landscape.SpillwayWidth, 1, 45))
             .Add(
-                new HintTrigger
+                new DamageTrigger
                 {
-                    TriggerType = HintTrigger.TriggerTypeEnum.TriggerExit,
-                    HintMessage = "hint.move",
-                    MessageTime = 4,
+                    DamageType = DamageTrigger.DamageTypeEnum.Stay,
+                    Damage = 20,
+                    DamageRate = 0.5f,
                 }
             );
     }

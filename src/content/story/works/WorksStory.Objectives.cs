@@ -10,7 +10,7 @@ public sealed partial class WorksStory
 
         Guide.Chapters.AddRange([
             new(Goals.Descend, () => true),
-            new(Goals.Wheel, () => !works.Steam.ActiveSelf || pumpStart.IsPlayed),
+            new(Goals.Wheel, () => !works.Steam.ActiveSelf),
             new(
                 Goals.Elevator,
                 () => fuses.FusesConnected,

@@ -30,6 +30,7 @@ public sealed partial class WorksStory : Telling
         this.works = works;
         eye = Apparitions.Eye(Stage.Child("Eye", new(0.6f, 1.1f, 28.1f), new(0, 180, 0)));
         AddVoices();
+        PointTheWay();
         HauntTheColdStore();
         MakeTheSteamHurt();
         LookThroughTheWindow();
@@ -53,6 +54,15 @@ public sealed partial class WorksStory : Telling
         Stage
             .Volume("Before the hall", works.BottomLanding.Origin, new(3.6f, 2, 3))
             .Add(landing.Says(Speeches.NightShift, TriggerTypeEnum.Trigger, range: 12));
+    }
+
+    private void PointTheWay()
+    {
+        Stage.Volume("At the hall's door", new(0, 0, 4), new(2, 2, 1)).Add(Once("hint.grille.south"));
+        Stage.Volume("On the dock", new(-3.5f, 0, 26.3f), new(1, 2, 3)).Add(Once("hint.grille.north"));
+        Stage.Volume("In the sump", new(0, -2.4f, 19), new(9, 0.3f, 18)).Add(Warning("hint.sump"));
+
+        static HintTrigger Once(string text) => new() { HintMessage = text, MessageTime = LessonSeconds };
     }
 
     /// <summary>Whoever takes the key is turned round to see what has been standing behind.</summary>
@@ -95,7 +105,7 @@ public sealed partial class WorksStory : Telling
         PickupOf(Items.ControlRoomKey).OnTakeEvent += scare.TriggerJumpscare;
     }
 
-    /// <summary>Both volumes go off with the steam.</summary>
+    /// <summary>The jets warn, scald and bar the way, all of which ends with the steam.</summary>
     private void MakeTheSteamHurt()
     {
         works.Steam.Volume("Before the steam", new(-7.9f, 0, 19.4f), new(2, 2, 0.6f)).Add(Warning("hint.steam"));
@@ -107,8 +117,9 @@ public sealed partial class WorksStory : Telling
                     DamageType = DamageTrigger.DamageTypeEnum.Stay,
                     DamageInRange = true,
                     DamageRange = new(7, 11),
-                    DamageRate = 0.15f,
+                    DamageRate = 0.4f,
                 }
             );
+        works.Steam.Adopt(Boundary.Along(2.7f, new(-9, 0, 21.4f), new(-6.9f, 0, 21.4f)));
     }
 }

@@ -12,6 +12,8 @@ public sealed class NPCStateMachine : Component
         Ally,
     }
 
+    private const float CloseRange = 8;
+
     private readonly StateRegistry<State> aiStates = new();
     private readonly Subject<string> messages = new();
     private readonly CompositeDisposable disposables = [];
@@ -49,6 +51,12 @@ public sealed class NPCStateMachine : Component
     public PlayerManager PlayerManager => field ??= PlayerPresenceManager.Instance.PlayerManager;
     public PlayerStateMachine Player => PlayerManager.PlayerStateMachine;
     public PlayerHealth PlayerHealth => PlayerManager.PlayerHealth;
+
+    /// <summary>It has left its patrol for the player, and is seconds away.</summary>
+    public bool IsHuntingClosely =>
+        IsRunning
+        && !IsCurrent(typeof(States.ZombiePatrolState))
+        && Vector3.Distance(Transform.Position, Player.Transform.Position) < CloseRange;
 
     public bool IsCurrent(string key) => CurrentStateKey == key;
 

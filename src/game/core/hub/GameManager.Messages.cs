@@ -4,6 +4,7 @@ namespace Quillnox.Runtime;
 public sealed partial class GameManager
 {
     private const float SaveFailedSeconds = 5;
+    private const float NoRoomSeconds = 4;
 
     private Routine? hintRoutine;
     private Routine? paperRoutine;
@@ -19,6 +20,7 @@ public sealed partial class GameManager
 
     public float HintMessageFadeSpeed { get; set; } = 2;
     public GString SaveFailedText { get; set; } = "hint.save_failed";
+    public GString NoRoomText { get; set; } = "hint.no_room";
 
     public required CanvasGroup PaperPanel { get; init; }
     public required Label PaperText { get; init; }
@@ -42,6 +44,9 @@ public sealed partial class GameManager
             HintMessageGroup.Entity.ActiveSelf = false;
         }
     }
+
+    /// <summary>Tells the player why something could not be taken.</summary>
+    public void ShowNoRoomHint() => ShowHintMessage(NoRoomText, NoRoomSeconds);
 
     /// <summary>Clears the middle of the screen for something that is about to be worked there.</summary>
     public void HideHintMessage()

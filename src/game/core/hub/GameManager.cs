@@ -55,6 +55,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         InputManager.Performed(Controls.INVENTORY, OnInventory);
         Entity.Get<SaveGameManager>().OnSaveFailed += () => ShowHintMessage(SaveFailedText, SaveFailedSeconds);
         SaveFailedText.SubscribeGloc();
+        NoRoomText.SubscribeGlocMany();
 
         if (PlayerPresence.StateMachine is { PlayerFeatures.EnableStamina: true } player)
             Disposables.Add(player.Stamina.Subscribe(ShowStamina));

@@ -24,7 +24,10 @@ public sealed class FuelDrum : Component, IInteractStart, IInteractTimed
     public void InteractTimed()
     {
         if (!Inventory.Instance.AddItem(FuelItem, 1, Filling.Copy(), out var canister))
+        {
+            GameManager.Instance.ShowNoRoomHint();
             return;
+        }
         GameTools.PlayOneShot3D(Transform.Position, FilledSound);
         GameManager.Instance.ShowItemPickupMessage(canister.Item.Title, canister.Item.Icon, 3);
     }

@@ -51,6 +51,7 @@ public sealed partial class InteractController
                 item.PlayPickupSound();
             else
                 inventory.PlayInventorySound(InventorySound.ItemError);
+            GameManager.ShowNoRoomHint();
             item.Quantity = (ushort)rest;
             return false;
         }

@@ -17,5 +17,10 @@ public sealed class AutosaveTrigger : PlayerTrigger, ISaveable
 
     public void OnLoad(JToken data) => isSaved = data.Read<bool>("isSaved");
 
-    protected override void WhenPlayerEnters() => TriggerAutosave();
+    /// <summary>A save with a creature at the player's heels would load into the same death, so it waits for a later visit.</summary>
+    protected override void WhenPlayerEnters()
+    {
+        if (!isSaved && !World.Scenes.All<NPCStateMachine>().Any(creature => creature.IsHuntingClosely))
+            TriggerAutosave();
+    }
 }

@@ -1,0 +1,57 @@
+namespace Quillnox.Tests;
+
+/// <summary>What a player who strays from the story's order must not be caught by.</summary>
+public sealed class DeadEndTests
+{
+    [Fact]
+    public void WithoutTheWheelTheSteamBarsTheWayOnButTheShutterNeverBarsTheWayBack()
+    {
+        using var play = Play.In(WorksScene.Definition);
+        play.Find("South creature").ActiveSelf = false;
+
+        // As if a weight had been snatched off the plate on the way through.
+        play.Teleport(new(-7.8f, 0, 18)).Expect(!play.Find<PressurePlateTrigger>().isTriggered);
+        play.Holding(Controls.SPRINT, () => play.Move(Vector2.UnitY, 1.5f));
+        Assert.InRange(play.Position.Z, 20, 21.4f);
+        Assert.InRange(play.Player.PlayerHealth.Health, 1, 99);
+
+        Assert.True(play.Move(-Vector2.UnitY, 5).Position.Z < 16.5f);
+    }
+
+    [Fact]
+    public void NoAutosaveIsMadeWithACreatureAtThePlayersHeels()
+    {
+        using var play = Play.In(WorksScene.Definition);
+        var (creature, autosave) = (
+            play.Find<NPCStateMachine>("South creature"),
+            play.Find<AutosaveTrigger>("Autosave: steam")
+        );
+        var place = autosave.Transform.Position;
+
+        creature.ChangeState("Chase");
+        play.Expect(Vector3.Distance(creature.Transform.Position, place) < 8).Teleport(place).Frames(3);
+        Assert.Equal(false, autosave.OnSave()["isSaved"]);
+
+        creature.Entity.ActiveSelf = false;
+        play.Teleport(place + Vector3.Forward * 1.5f).Frames(3).Teleport(place).Frames(3);
+        Assert.Equal(true, autosave.OnSave()["isSaved"]);
+    }
+
+    [Fact]
+    public void AGameSavedInMidFallDoesNotLeaveThePlayerAliveInTheSpillway()
+    {
+        using var play = Play.In(HouseScene.Definition);
+        play.Teleport(new(-18, Landscape.SpillwayBed + 2.5f, 18)).SaveAndLoad();
+        play.Until(() => play.Player.PlayerHealth.IsDead);
+    }
+
+    [Fact]
+    public void APlayerWithNoRoomIsToldWhyAThingStaysWhereItIs()
+    {
+        using var play = Play.In(level => level.Root.Put(Pickups.Of(Items.ValveWheel), new(0, 0, 1.5f)));
+        while (play.Inventory.AddItem(Items.WorkOrder.GUID, 1)) { }
+
+        play.Use("ValveWheel").Seconds(1);
+        Assert.Contains(play.ShownLabels, label => label.Text.StartsWith("No room", StringComparison.Ordinal));
+    }
+}
