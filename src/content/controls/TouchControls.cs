@@ -91,6 +91,9 @@ public static class TouchControls
             (Controls.MOVEMENT, StickIcon),
             (Controls.AXIS_ARROWS, StickIcon),
             (Controls.LEFT_BUTTON, "M24 19a5 5 0 1 0 .01 0ZM24 8a16 16 0 1 0 .01 0Z"),
+            (Controls.SCROLL_WHEEL, StickIcon),
+            (Controls.INVENTORY_ITEM_MOVE, "M4 14H24V34H4ZM30 24H45M38 17L45 24 38 31"),
+            (Controls.INVENTORY_ITEM_ROTATE, "M6 24H24V42H6ZM16 10Q38 8 38 30M31 24L38 31 45 24"),
             (Controls.LOOK, DragIcon),
             (Controls.POINTER_DELTA, DragIcon),
         ];

@@ -157,9 +157,14 @@ public static partial class Gear
 
     private static void Axe(Level level)
     {
-        var rig = new GearRig(level.Player, "Axe in hand", AxeGraph, new(0.29f, -0.25f, 0.5f), new(-62, -22, 0));
+        var rig = new GearRig(level.Player, "Axe in hand", AxeGraph, new(0.3f, -0.22f, 0.52f), new(-62, -22, 0));
         rig.Show(ItemModels.Axe).Entity.At(new(0, 0, -0.12f));
-        rig.Grasp(new(0.015f, 0.019f) { Slant = 0.025f }, new(0, 0.003f, 0), new(90, 0, 0));
+        rig.Grasp(
+            new(0.015f, 0.019f) { Slant = 0.04f, ThumbTip = new(-0.022f, 0.04f, -0.006f) },
+            new(0, 0.003f, 0),
+            new(90, 0, 0),
+            toElbow: new(0.4f, -0.65f, -0.65f)
+        );
         rig.Issue(
             new AxeItem
             {

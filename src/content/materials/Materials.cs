@@ -98,17 +98,34 @@ public static partial class Materials
 
     public static Material Bulb { get; } = Glowing("Bulb", Hex(0xd8d2c0), new(1.9f, 1.55f, 1.05f));
     public static Material Tube { get; } = Glowing("Tube", Hex(0xd0d6d4), new(1.4f, 1.65f, 1.6f));
-    public static Material Lampshade { get; } = Glowing("Lampshade", Hex(0xb09c78), new(0.95f, 0.62f, 0.28f));
+    public static Material Lampshade { get; } =
+        Glowing(
+            "Lampshade",
+            Hex(0x8a7858),
+            new(1.15f, 0.76f, 0.36f),
+            Sketch.Texture("Pleats", 512, 128, PaintPleats, repeats: true)
+        );
     public static Material Ember { get; } = Glowing("Ember", Hex(0x1c1917), new(1.3f, 0.42f, 0.1f));
 
-    private static Material Glowing(string name, Color off, Color glow) =>
+    private static Material Glowing(string name, Color off, Color glow, Texture? pattern = null) =>
         new(name)
         {
             Color = off,
             Emission = glow,
+            EmissionMap = pattern,
             Emits = true,
             DoubleSided = true,
         };
+
+    /// <summary>A square metre of lit cloth, which is dim at the hem and brightest a hand's breadth from it.</summary>
+    private static void PaintPleats(Sketch cloth)
+    {
+        var (hem, lit, far) = (Hex(0x80603c), White, Hex(0x906c48));
+        cloth.Wash(0, 10, hem, lit).Wash(10, 36, lit, far).Wash(36, 92, far, far);
+        cloth.Wash(92, 118, far, lit).Wash(118, 128, lit, hem);
+        for (int x = 0; x < 512; x += 16)
+            cloth.Box(x, 0, 4, 128, Hex(0x503018, 0.25f));
+    }
 
     private static Material CreateRainGlass()
     {

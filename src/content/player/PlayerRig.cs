@@ -51,6 +51,7 @@ public sealed partial class PlayerRig
         Machine = Entity.Add(Legs(states));
         Health = Entity.Add(Body());
         Footsteps = Entity.With(new AudioSource()).Add(Feet());
+        Entity.Add(Noises(Entity.Child("Noises")));
         AddInteraction();
         AddGrab();
     }
@@ -152,6 +153,32 @@ public sealed partial class PlayerRig
             UseDamageSounds = true,
             DamageSounds = BodySounds.Hurt,
         };
+
+    private static PlayerNoises Noises(Entity sources)
+    {
+        return new()
+        {
+            OnEntering = new Dictionary<string, AudioClip>
+            {
+                [PlayerStateMachine.JUMP_STATE] = BodySounds.Jump,
+                [PlayerStateMachine.DEATH_STATE] = BodySounds.Death,
+            },
+            Mouth = sources.Add(new AudioSource()),
+            Sliding = Silent(BodySounds.Slide),
+            Panting = Silent(BodySounds.Panting),
+        };
+
+        AudioSource Silent(AudioClip loop) =>
+            sources.Add(
+                new AudioSource
+                {
+                    Clip = loop,
+                    Volume = 0,
+                    Loop = true,
+                    PlayOnEnable = true,
+                }
+            );
+    }
 
     private static FootstepsSystem Feet() =>
         new()

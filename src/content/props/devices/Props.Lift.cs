@@ -91,7 +91,7 @@ public static partial class Props
     /// <summary>The rails and ties of a shaft 2.6 square.</summary>
     public static Model LiftGuides(float height) =>
         new ModelBuilder("Guides")
-            .Use(Steel)
+            .Use(Rust)
             .Block(0.1f, height, 0.08f)
             .At(x: 1.25f)
             .MirrorX()

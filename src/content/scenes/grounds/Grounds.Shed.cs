@@ -45,7 +45,7 @@ public sealed partial class Grounds
         building.Raise();
 
         Workbench = Shed.Stand(Wall.East, 0.2f, Props.Workbench);
-        Shed.Hang(Shed.Wired(Lamps.Workshop(), brightness: 0.5f), 0.6f, 0);
+        Shed.Hang(Shed.Wired(Lamps.Workshop(), brightness: 0.8f), 0.6f, 0);
         Shed.Stand(Wall.West, 1.7f, Props.StockedShelving);
         Shed.Place(Props.OilDrum, 1.8f, 2.1f);
         Shed.Place(Props.Sack, -1.8f, -2.1f, yaw: 40);

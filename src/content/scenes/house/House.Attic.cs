@@ -17,7 +17,7 @@ public sealed partial class House
     private void FurnishAttic()
     {
         Attic.Window("Gable window", Wall.South, 0, width: 0.9f, height: 1.3f, sill: 1);
-        Attic.Place(Attic.Wired(Lamps.Workshop(), brightness: 0.5f), 0, -1.62f, y: 2.65f);
+        Attic.Place(Attic.Wired(Lamps.Workshop(), brightness: 0.6f), 0, 1.62f, y: 2.65f);
 
         // Lumber under the west slope
         Attic.Place(Props.Crate, -2.5f, -3.7f, yaw: 8).Holding(Props.BookPile, yaw: 40);

@@ -49,7 +49,9 @@ public sealed partial class House
             .Holding(Curios.Telephone(), x: 0.38f, yaw: 20);
         Hall.Mount(Wall.West, -0.3f, 1.75f, Props.WallMirror);
         Hall.Mount(Wall.West, -1.3f, 1.7f, Props.Barometer);
-        Hall.Stand(Wall.West, 1.3f, Props.LongcaseClock);
+        Hall.Stand(Wall.West, 1.3f, Props.LongcaseClock)
+            .Child("Escapement", Vector3.Up * 1.7f)
+            .Add(Ambiences.Loop(AmbientSounds.ClockTick, 1, reach: 7));
 
         // Up the stairs
         Hall.Mount(Wall.East, -1.45f, 1.8f, Props.Framed(Artwork.Crew, 0.6f));

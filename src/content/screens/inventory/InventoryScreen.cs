@@ -141,7 +141,7 @@ public static partial class InventoryScreen
 
     private static Inventory.PromptSettings Prompt(Entity screen)
     {
-        var panel = screen.Overlay("Prompt", Pinned(Align.Bottom, 0, 108, 1200, 54), alpha: 0);
+        var panel = screen.Overlay("Prompt", Pinned(Align.Top, 0, -105, 1200, 44), alpha: 0);
         panel.Entity.Picture("Backing", Shapes.FadeSides, Theme.Night with { A = 0.85f });
         panel.Entity.Label("Text", Theme.Body.In(Theme.Accent), align: Align.Center);
         panel.Entity.ActiveSelf = false;
@@ -169,7 +169,9 @@ public static partial class InventoryScreen
         )
         {
             var button = row.Panel(action, Sized(200, 100)).With(new OnScreenButton { ActionNames = [action] });
-            button.Text(key, Theme.Body, align: Align.Center);
+            var icon = Shapes.Stroke(action, TouchControls.Icons.First(each => each.Action == action).Icon);
+            button.Picture("Icon", icon, Theme.Ink, Pinned(Align.Top, 0, -12, 40, 40));
+            button.Text(key, Theme.Body, Band(Align.Bottom, 40, 6), Align.Center);
         }
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class ExamineController
     /// <summary>Stands in for <see cref="ControlZoom"/> while a gamepad is in use.</summary>
     public ControlsContext ControlStickZoom { get; set; } = new(new(Controls.AXIS_ARROWS, 1), "examine.zoom");
 
+    /// <summary>Stands in for <see cref="ControlRotate"/> on a touch screen.</summary>
+    public ControlsContext ControlTouchRotate { get; set; } = new(new(Controls.LEFT_BUTTON), "examine.rotate");
+
     /// <summary>Seconds before an item's title is first revealed.</summary>
     public float TimeToExamine { get; set; } = 2;
 
@@ -34,6 +37,7 @@ public sealed partial class ExamineController
                 ControlRead,
                 ControlTake,
                 ControlRotate,
+                ControlTouchRotate,
                 ControlZoom,
                 ControlStickZoom,
             }
@@ -48,7 +52,7 @@ public sealed partial class ExamineController
         if (item.IsPaper || CanTake)
             controls.Add(item.IsPaper ? ControlRead : ControlTake);
         if (item.ExamineRotate != InteractableItem.ExamineRotateEnum.Static)
-            controls.Add(ControlRotate);
+            controls.Add(World.Settings.TouchMode ? ControlTouchRotate : ControlRotate);
         if (item.UseExamineZooming)
             controls.Add(World.Input.LastUsed == DeviceKind.Gamepad ? ControlStickZoom : ControlZoom);
 

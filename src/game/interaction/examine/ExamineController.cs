@@ -108,6 +108,7 @@ public sealed partial class ExamineController : PlayerComponent
         SetFocus(true);
         GameManager.FreezePlayer(true);
         GameManager.DisableAllGamePanels();
+        GameManager.HideHintMessage();
         IsExamining = true;
     }
 

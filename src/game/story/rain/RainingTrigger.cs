@@ -27,9 +27,7 @@ public sealed class RainingTrigger : PlayerTrigger
 
     protected override void WhenPlayerLeaves()
     {
-        // Hiding takes the player's body out of every volume, but not out of doors.
-        bool isHiding = PlayerManager.Instance.PlayerStateMachine.StateName == PlayerStateMachine.HIDING_STATE;
-        if (TriggerType != TriggerTypeEnum.Enter && !isHiding)
+        if (TriggerType != TriggerTypeEnum.Enter)
             FadeTo(TriggerType == TriggerTypeEnum.Exit ? RainingState : !RainingState);
     }
 

@@ -17,11 +17,13 @@ public class PlayerTests
 
         play.Seconds(2);
         Assert.Equal(("Walk", 0f), (play.State, machine.Stamina.Value));
+        var panting = play.Find<PlayerNoises>().Panting;
+        Assert.InRange(panting.Volume, 0.5f, 1);
         play.Steer(Vector2.Zero).Seconds(0.5f).Steer(Vector2.UnitY).Seconds(0.5f);
         Assert.Equal("Walk", play.State);
 
         play.Set(Controls.SPRINT, false).Steer(Vector2.Zero).Seconds(6);
-        Assert.Equal(1, machine.Stamina.Value);
+        Assert.Equal((1f, 0f), (machine.Stamina.Value, panting.Volume));
     }
 
     [Theory]
