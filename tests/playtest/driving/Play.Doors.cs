@@ -13,19 +13,21 @@ public sealed partial class Play
 
     public Play Close(string name) => Work(name, open: false);
 
+    public bool IsLocked(string name) => Find<DynamicObject>(name).isLocked;
+
     /// <summary>Tries a lock, and expects it to hold.</summary>
     public Play TryLocked(string name) =>
         Face(Find<DynamicObject>(name))
             .Press(Controls.USE)
             .Seconds(0.5f)
-            .Expect(Find<DynamicObject>(name).isLocked, $"{name} to stay locked");
+            .Expect(IsLocked(name), $"{name} to stay locked");
 
     /// <summary>Unlocks a thing with the key that is carried.</summary>
     public Play Unlock(string name) =>
-        Expect(Find<DynamicObject>(name).isLocked, $"{name} to be locked")
+        Expect(IsLocked(name), $"{name} to be locked")
             .Face(Find<DynamicObject>(name))
             .Press(Controls.USE)
-            .Expect(!Find<DynamicObject>(name).isLocked, $"the key to unlock {name}");
+            .Expect(!IsLocked(name), $"the key to unlock {name}");
 
     /// <summary>Holds use on whatever is in the sights, and moves the mouse one way until something holds.</summary>
     public Play Drag(Vector2 direction, Func<bool> until, string what = "the drag to take effect") =>

@@ -82,6 +82,10 @@ public sealed partial class Play : IDisposable
     public Play Expect(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "") =>
         holds ? this : throw Failure($"Expected {what}");
 
+    /// <summary>Expects one of the takes of a sound among those <see cref="Heard"/>.</summary>
+    public Play ExpectHeard(params IReadOnlyList<AudioClip> takes) =>
+        Expect(takes.Any(take => Heard.Contains(take.Name)), $"to hear {takes[0].Name}");
+
     /// <summary>Excuses the errors with this text that are logged from now on.</summary>
     public Play AllowError(string text)
     {

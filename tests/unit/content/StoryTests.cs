@@ -38,7 +38,7 @@ public sealed class StoryTests
         foreach (string door in (string[])["Gate", "Study door", "Pump house door"])
             play.Find<DynamicObject>(door).SetLockedStatus(false);
         play.Find<InteractableItem>("Study safe/Shelf/Keycard").InteractWithObject();
-        play.Inventory.AddItem(Items.Fuse.GUID, 1, null);
+        play.Give(Items.Fuse);
         Assert.Equal([Widgets.Localized("goal.wheel.ball")], play.Frames(2).ObjectiveLines);
 
         Take("Way down", WorksScene.Name);

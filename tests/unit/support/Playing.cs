@@ -6,14 +6,19 @@ public static class Playing
     extension(Play)
     {
         /// <summary>A bare floor with the player at the origin, facing +Z, and whatever the test adds.</summary>
-        public static Play In(Action<Level> furnish, SerializationAsset? saves = null, Disk? disk = null) =>
-            Play.In(Room("Room", furnish), saves, disk);
+        public static Play In(
+            Action<Level> furnish,
+            SerializationAsset? saves = null,
+            Disk? disk = null,
+            bool touch = false
+        ) => Play.In(Room("Room", furnish), saves, disk, touch);
 
         /// <summary>A level, with the player in control. The shipped scenes and <paramref name="others"/> can be loaded from it.</summary>
         public static Play In(
             SceneDefinition scene,
             SerializationAsset? saves = null,
             Disk? disk = null,
+            bool touch = false,
             params SceneDefinition[] others
         )
         {
@@ -23,6 +28,7 @@ public static class Playing
                 Scenes = [scene, .. others, .. GameContent.Scenes],
                 Resources = GameContent.BuiltIn(saves ?? GameContent.SaveSettings),
                 Disk = disk ?? new(),
+                TouchMode = touch,
             };
             return new Play(settings, scene.Name) { Cleanup = data.Dispose }.UntilPlaying(scene.Name);
         }
@@ -35,6 +41,9 @@ public static class Playing
             play.Hub.PlayerPresence.SetPlayerTransform(position, new(yaw, 0));
             return play.Frames(2);
         }
+
+        public Play Give(Item item, int quantity = 1, ItemCustomData? data = null) =>
+            play.Expect(play.Inventory.AddItem(item.GUID, quantity, data), $"room for {item}");
 
         /// <summary>Saves, and says in which folder.</summary>
         public string Save()

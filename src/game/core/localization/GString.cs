@@ -3,7 +3,7 @@ using R3;
 namespace Quillnox.Runtime;
 
 /// <summary>
-/// A text for the player in designer data: a localization key, or literal text after an asterisk, together with what it
+/// A text for the player in the content: a localization key, or literal text after an asterisk, together with what it
 /// was last resolved to. It changes as it is resolved, so two scenes never share one.
 /// </summary>
 public sealed class GString
@@ -34,7 +34,7 @@ public sealed class GString
 
     public static implicit operator string(GString? text) => text?.Value ?? "";
 
-    /// <summary>In designer data a string is a key, or "*" and literal text.</summary>
+    /// <summary>In the content a string is a key, or "*" and literal text.</summary>
     public static implicit operator GString(string text) => new() { GlocText = text };
 
     /// <summary>Resolves the text now and again in every new language, for as long as the scene lasts.</summary>

@@ -1,6 +1,6 @@
 namespace Quillnox.Runtime;
 
-/// <summary>A range as a designer typed it; the <c>Real</c> members put its ends in order.</summary>
+/// <summary>A range whose ends may come in either order; the <c>Real</c> members put its ends in order.</summary>
 public readonly record struct MinMax(float min, float max)
 {
     public float RealMin => Flipped ? max : min;

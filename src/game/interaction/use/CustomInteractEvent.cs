@@ -1,6 +1,6 @@
 namespace Quillnox.Runtime;
 
-/// <summary>Turns the use of an object into designer events.</summary>
+/// <summary>Turns the use of an object into events for a scene to bind.</summary>
 public sealed class CustomInteractEvent : Component, IInteractStart, IInteractHold, IInteractStop, ISaveable
 {
     private bool isInteracted;

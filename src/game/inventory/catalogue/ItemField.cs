@@ -1,6 +1,6 @@
 namespace Quillnox.Runtime;
 
-/// <summary>A reference from designer data to a catalogue entry.</summary>
+/// <summary>A reference from a scene to a catalogue entry.</summary>
 public abstract class ItemField(string guid)
 {
     private string m_GUID = guid;

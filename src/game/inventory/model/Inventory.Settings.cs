@@ -1,6 +1,6 @@
 namespace Quillnox.Runtime;
 
-// The groups of designer fields.
+// The groups of settings that a scene gives.
 public sealed partial class Inventory
 {
     /// <summary>The size of the grid, in cells and in interface units, and its timings in seconds.</summary>

@@ -1,6 +1,6 @@
 namespace Quillnox.Runtime;
 
-// The designer's settings.
+// The settings that a scene gives.
 public sealed partial class GunItem
 {
     public enum WeaponTypeEnum

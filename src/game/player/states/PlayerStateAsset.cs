@@ -1,6 +1,6 @@
 namespace Quillnox.Scriptable;
 
-/// <summary>The designer's side of a player state.</summary>
+/// <summary>A player state's settings, from which the running state is made.</summary>
 public abstract class PlayerStateAsset : StateAsset
 {
     public abstract FSMPlayerState InitState(PlayerStateMachine machine, PlayerStatesGroup group);

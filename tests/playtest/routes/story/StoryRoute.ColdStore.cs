@@ -2,6 +2,8 @@ namespace Quillnox.Playtest;
 
 public sealed partial class StoryRoute
 {
+    private CameraItem Camcorder => play.Find<CameraItem>();
+
     private void ColdStore()
     {
         RideToTheColdStore();
@@ -10,5 +12,74 @@ public sealed partial class StoryRoute
         FindTheCageCode();
         DialTheCagePadlock();
         BeTurnedRound();
+    }
+
+    private void RideToTheColdStore()
+    {
+        play.BoardElevator().LookAt("Floor button 1");
+        Checkpoint("In the elevator");
+        play.BoardElevator().SendElevator(Works.MiddleFloor).LeaveElevator();
+        play.Expect(MathF.Abs(play.Position.Y - Works.MiddleFloor) < 0.1f).LookAt("Elevator");
+        Checkpoint("Middle landing");
+    }
+
+    private void ReadTheColdStoreNote()
+    {
+        play.Read("Cold store note");
+        Checkpoint("Cold store note");
+        play.PutBack();
+    }
+
+    private void TypeTheColdStoreCode()
+    {
+        play.TryLocked("Cold store door")
+            .StandBefore("Cold store keypad")
+            .Type("Cold store keypad", "77")
+            .Seconds(1.2f)
+            .Expect(play.IsLocked("Cold store door"));
+        play.Type("Cold store keypad", Clues.ColdStoreCode);
+        Checkpoint("Cold store keypad");
+        play.Open("Cold store door");
+    }
+
+    private void FindTheCageCode()
+    {
+        play.Equip(Items.Camcorder).Press(Controls.FLASHLIGHT).Expect(Camcorder.isNVEnabled);
+        FaceWallAt("Cold spot 3", distance: 3).LookAt("Cold spot 1");
+        Checkpoint("Night vision");
+        play.LookAt("Cold spot 3")
+            .Holding(
+                Controls.ADS,
+                () => play.Until(() => play.Player.MainCamera.FieldOfView == Camcorder.CameraZoomFOV)
+            );
+        play.Expect(Camcorder.batteryEnergy < 1).Equip(Items.EmfMeter);
+
+        FaceWallAt("Cold spot 1").Until(() => Meter.targetMilligauss > 14);
+        Checkpoint("Anomaly");
+        play.Equip(Items.Thermometer).Expect(Thermometer.baseTemp < 0);
+        FaceWallAt("Cold spot 2").Until(() => Thermometer.currTemp < -17);
+        Checkpoint("Cold spot");
+        play.Equip(Items.Flashlight);
+    }
+
+    private void DialTheCagePadlock()
+    {
+        play.Enter("Cage gate")
+            .TurnWheels("Cage padlock", "519")
+            .Seconds(1.5f)
+            .LeavePuzzle()
+            .Expect(play.IsLocked("Cage gate"));
+        play.Enter("Cage padlock").TurnWheels("Cage padlock", Clues.CageCode).Seconds(0.4f);
+        Checkpoint("Cage padlock");
+        play.UntilFree().Open("Cage gate");
+        Checkpoint("Cage open");
+        play.Use("ControlRoomKey").Expect(play.Carries(Items.ControlRoomKey));
+    }
+
+    private void BeTurnedRound()
+    {
+        play.Expect(!play.IsInControl).Seconds(1.1f);
+        Checkpoint("Behind you");
+        play.UntilFree().Frames(2).ExpectObjective("goal.hall.first");
     }
 }

@@ -11,6 +11,17 @@ public sealed partial class StoryRoute
         SitThroughTheOpening();
     }
 
+    private void SitThroughTheOpening()
+    {
+        play.Until(() => play.Scene == HouseScene.Name, within: 60).UntilSaid("call.arrival.1").Seconds(2.5f);
+        Checkpoint("Dispatch calls");
+        play.UntilSaid("call.arrival.2").Seconds(2.5f).Expect(!play.IsInControl);
+        Checkpoint("The house from the van");
+        play.UntilPlaying(HouseScene.Name).Expect(Vector3.Distance(play.Position, Grounds.Start) < 0.2f);
+        play.ExpectObjective("goal.gate.toolbox").Expect(RainOnTheLens == 1).Seconds(1);
+        Checkpoint("Out in the rain");
+    }
+
     private void ChangeSettingsAndSave()
     {
         play.Pause().Seconds(0.5f);

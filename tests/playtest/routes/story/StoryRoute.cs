@@ -1,6 +1,9 @@
 namespace Quillnox.Playtest;
 
-/// <summary>The story, from the main menu to the ending. Each place has a file of its own.</summary>
+/// <summary>
+/// The story, from the main menu to the ending. Each place has a file of its own. Every lock is given a wrong answer
+/// before the right one.
+/// </summary>
 public sealed partial class StoryRoute : Route
 {
     public StoryRoute() => Reached += _ => ExpectSomethingToDo();

@@ -68,7 +68,7 @@ public sealed class GeneratorTests : IDisposable
         cap.RefuelTime = new(1, 10);
         Generator.RefuelGenerator(6);
         foreach (float litres in (float[])[5, 2])
-            play.Inventory.AddItem(Items.FuelCanister.GUID, 1, Items.Litres(litres));
+            play.Give(Items.FuelCanister, data: Items.Litres(litres));
 
         play.Approach("Filler cap").Hold(Controls.USE, 4).Seconds(0.1f);
         Assert.Equal(4.6f, cap.InteractTime, 0.001f);

@@ -78,7 +78,7 @@ public sealed class RecorderTests : IDisposable
     [Fact]
     public void RefusesOtherItemsAndFilmsThatAreNotBuiltIn()
     {
-        play.Inventory.AddItem(Items.Fuse.GUID, 1, null);
+        play.Give(Items.Fuse);
         play.Use("Tape slot").Pick(Items.Fuse);
         Assert.Contains("Selected item is not a VHS Tape!", play.Logged);
         Assert.True(play.Carries(Items.Fuse));
@@ -90,7 +90,7 @@ public sealed class RecorderTests : IDisposable
 
     private Play Insert(ItemCustomData tape)
     {
-        play.Inventory.AddItem(Items.VideoTape.GUID, 1, tape);
+        play.Give(Items.VideoTape, data: tape);
         return play.Use("Tape slot").Pick(Items.VideoTape);
     }
 }

@@ -52,8 +52,8 @@ public sealed class BreakableTests
         using var play = Play.In(
             Level.Define("Corridor", new(-7.7f, 0, 18.4f), yaw: -90, level => new Works(level.Root).AddObstacles())
         );
-        Inventory.Instance.AddItem(Items.Cloth.GUID, 1);
-        Inventory.Instance.AddItem(Items.ValveWheel.GUID, 1);
+        play.Give(Items.Cloth);
+        play.Give(Items.ValveWheel);
 
         play.Use(Valve).Pick(Items.Cloth).Seconds(0.5f);
         Assert.True(play.Find<DynamicObject>(Valve).isLocked && play.Carries(Items.Cloth));

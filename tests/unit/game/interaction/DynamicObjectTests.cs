@@ -86,9 +86,9 @@ public sealed class DynamicObjectTests
         Assert.Contains(DoorSounds.WoodDoorLocked.Name, play.Heard);
         Assert.Equal("It's locked.", play.Hub.HintMessageGroup.Entity.FindBelow<Label>()!.Text);
 
-        Inventory.Instance.AddItem(Items.BrassKey.GUID, 1, null);
+        play.Give(Items.BrassKey);
         Near.Equal(shut, Mark(play.Unlock(Thing).Seconds(1)), 0.01f);
-        Assert.Equal(keepKey, Inventory.Instance.ContainsItem(Items.BrassKey.GUID));
+        Assert.Equal(keepKey, play.Carries(Items.BrassKey));
         play.SaveAndLoad().Open(Thing);
     }
 

@@ -57,7 +57,7 @@ public sealed class ExamineTests
         Assert.InRange(Quaternion.Angle(play.Find("Lid").Transform.LocalRotation, Quaternion.Identity), 0, 0.1f);
 
         play.SaveAndLoad();
-        Assert.True(Inventory.Instance.ContainsItem(Items.BrassKey.GUID));
+        Assert.True(play.Carries(Items.BrassKey));
         Assert.False(play.Find($"{Box}/{BrassKey}").IsActive);
     }
 
@@ -120,7 +120,7 @@ public sealed class ExamineTests
         });
 
         play.Examine("Bandage").Hold(Controls.USE, 0.5f);
-        Assert.Equal((1, 0), (Bandages(), uses));
+        Assert.Equal((1, 0), (play.Count(Items.Bandage), uses));
         play.Press(Controls.USE);
         Assert.Equal(1, uses);
     }
@@ -135,7 +135,7 @@ public sealed class ExamineTests
 
         examine.ExamineFromInventory(copy);
         play.Seconds(1).Press(Controls.USE).Press(Controls.EXAMINE);
-        Assert.Equal((0, false), (Bandages(), copy.IsAlive));
+        Assert.Equal((0, false), (play.Count(Items.Bandage), copy.IsAlive));
         Assert.True(play.IsInControl);
         Assert.False(play.Hub.ControlsInfoPanel.Entity.ActiveSelf);
     }
@@ -175,19 +175,10 @@ public sealed class ExamineTests
     [Fact]
     public void OnATouchScreenAFingerTurnsTheBoxAndTapsTheKey()
     {
-        using var data = new TempFolder();
-        var room = Playing.Room("Room", level => level.Root.Put(KeepsakeBox.Build(), new(0, 1.6f, 1)));
-        using var play = new Play(
-            GameContent.Settings(data.Path) with
-            {
-                Scenes = [room],
-                TouchMode = true,
-            },
-            room.Name
-        );
+        using var play = Play.In(level => level.Root.Put(KeepsakeBox.Build(), new(0, 1.6f, 1)), touch: true);
         var finger = play.World.Input.Mouse;
 
-        play.UntilPlaying(room.Name).Click(Button("Examine")).Seconds(1);
+        play.Click(Button("Examine")).Seconds(1);
         finger.MoveTo(play.World.Display.Size * new Vector2(0.4f, 0.8f));
         play.Frames();
         finger.Set(MouseButton.Left, true);
@@ -197,7 +188,7 @@ public sealed class ExamineTests
         play.Frames(2).Click(Button("Use")).Seconds(0.6f);
         play.Click(play.Player.MainCamera.ToScreen(Play.MiddleOf(play.Find(BrassKey))).AsVector2())
             .Click(Button("Use"));
-        Assert.True(Inventory.Instance.ContainsItem(Items.BrassKey.GUID));
+        Assert.True(play.Carries(Items.BrassKey));
 
         Image Button(string name) => play.Find<Image>("Touch Controls/" + name);
     }
@@ -234,8 +225,6 @@ public sealed class ExamineTests
 
     private static Play OpenTheLid(Play play) =>
         play.TurnExamined(new(120, 0), () => play.SeesHotspot).Press(Controls.USE).Seconds(0.6f);
-
-    private static int Bandages() => Inventory.Instance.GetAllItemsQuantity(Items.Bandage.GUID);
 
     private static Entity Takeable() =>
         new Entity("Bandage") { Layer = Layers.Interact }

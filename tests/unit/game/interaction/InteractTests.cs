@@ -109,7 +109,7 @@ public sealed class InteractTests
     public void WhatDoesNotFitStaysInTheWorldAndIsAllThatIsLeftAfterLoading()
     {
         using var play = Play.In(level => Pickup(level, Items.Battery, 1000));
-        int Carried() => Inventory.Instance.GetAllItemsQuantity(Items.Battery.GUID);
+        int Carried() => play.Count(Items.Battery);
 
         play.Use("Pickup");
         Assert.InRange(Carried(), 1, 999);
@@ -135,7 +135,7 @@ public sealed class InteractTests
             label => label.Text == "Bandage\nPress 1 to Equip"
         );
         play.SaveAndLoad().LookAt(Ahead).Press(Controls.USE);
-        Assert.Equal(2, Inventory.Instance.GetAllItemsQuantity(Items.Bandage.GUID));
+        Assert.Equal(2, play.Count(Items.Bandage));
     }
 
     [Fact]

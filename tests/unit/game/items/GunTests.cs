@@ -77,7 +77,7 @@ public class GunTests
     public void TheLightAndAnEmptyMagazineSurviveALoad()
     {
         using var play = Play.In(_ => { });
-        Armed(play, rounds: 1).OnItemCombine(play.Give(Items.PistolLight));
+        Armed(play, rounds: 1).OnItemCombine(play.Give(Items.PistolLight).StackOf(Items.PistolLight));
         play.Give(Items.PistolAmmo, 7);
         play.Press(Controls.FIRE).SaveAndLoad().Press(Controls.FLASHLIGHT);
 

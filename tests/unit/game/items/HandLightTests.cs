@@ -15,7 +15,7 @@ public class HandLightTests
         play.Player.PlayerItems.SwitchPlayerItem(Items.Flashlight.HandIndex);
         flashlight.OnItemCombine(play.StackOf(Items.Battery));
         play.Until(flashlight.CanCombine).Seconds(2);
-        flashlight.OnItemCombine(play.Give(Items.LampOil));
+        flashlight.OnItemCombine(play.Give(Items.LampOil).StackOf(Items.LampOil));
         var bar = (Image)play.Hub.GraphicReferences["Flashlight"][1];
         Assert.Equal((2, 1), (play.Count(Items.Battery), play.Count(Items.LampOil)));
         Assert.Equal(98.5f, bar.FillAmount * flashlight.BatteryLife, 0.05f);

@@ -14,12 +14,6 @@ public static class Holding
             return item;
         }
 
-        public InventoryItem Give(Item item, int quantity = 1)
-        {
-            play.Inventory.AddItem(item.GUID, quantity);
-            return play.StackOf(item);
-        }
-
         public float Saved(PlayerItemBehaviour item, string key) => (float)item.OnCustomSave()[key]!;
     }
 }

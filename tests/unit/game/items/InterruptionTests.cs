@@ -93,7 +93,7 @@ public sealed class InterruptionTests : IDisposable
     {
         List<Action> moves = [() => Hands.SwitchPlayerItem(itemId), () => WhileAiming(Hands.DeselectCurrent)];
         if (Supplies.TryGetValue(Item.Name, out var supply))
-            moves.Add(() => WhileAiming(() => Item.OnItemCombine(play.Give(supply))));
+            moves.Add(() => WhileAiming(() => Item.OnItemCombine(play.Give(supply).StackOf(supply))));
         if (Item is WeaponItem)
             moves.Add(() => WhileAiming(Attack));
         if (Item is GunItem)
@@ -114,7 +114,7 @@ public sealed class InterruptionTests : IDisposable
     {
         foreach (var rounds in (Item[])[Items.Pistol, Items.PistolAmmo])
             play.Inventory.SetItemQuantity(
-                (play.Inventory.GetInventoryItem(rounds.GUID) ?? play.Give(rounds)).ItemGuid,
+                (play.Inventory.GetInventoryItem(rounds.GUID) ?? play.Give(rounds).StackOf(rounds)).ItemGuid,
                 5
             );
         Quickly(() => play.Frames(10));

@@ -14,7 +14,7 @@ public sealed class ItemLockTests
         using var play = With(() => CardReaders.Yellow(TheLock).Entity);
         var reader = play.Find<KeycardPuzzle>();
         reader.CheckKeycardLevel = checks;
-        play.Given(Items.Keycard, data: level is null ? null : Items.Level(level));
+        play.Give(Items.Keycard, data: level is null ? null : Items.Level(level));
 
         play.Use(TheLock).Pick(Items.Keycard).Seconds(0.6f);
         var glow = reader.KeycardRenderer!.OwnMaterial().Emission;
@@ -31,7 +31,7 @@ public sealed class ItemLockTests
     [InlineData(true, 0)]
     public void OnlyAReaderWithAListOfCardsComplainsOfOtherItems(bool single, int complaints)
     {
-        using var play = With(() => CardReaders.Yellow(TheLock).Entity).Given(Items.Fuse);
+        using var play = With(() => CardReaders.Yellow(TheLock).Entity).Give(Items.Fuse);
         var (reader, heard) = (play.Find<KeycardPuzzle>(), 0);
         (reader.SingleKeycard, reader.KeycardItem) = (single, Items.Keycard);
         reader.OnWrongItem += () => heard++;
@@ -42,7 +42,7 @@ public sealed class ItemLockTests
     [Fact]
     public void TheFuseBoxTakesWhatItHasRoomForAndRemembersEachSocket()
     {
-        using var play = With(() => FuseBoxes.Elevator(TheLock, fitted: 1).Entity).Given(Items.Fuse);
+        using var play = With(() => FuseBoxes.Elevator(TheLock, fitted: 1).Entity).Give(Items.Fuse);
         var box = play.Use(TheLock).Pick(Items.Fuse).SaveAndLoad().Find<FuseboxPuzzle>();
         Assert.Equal([true, true, false, false], box.Fuses.Select(socket => socket.FuseObject.IsActive));
 
@@ -50,7 +50,7 @@ public sealed class ItemLockTests
         box.OnFuseConnected += told.Add;
         box.OnAllFusesConnected += () => told.Add(-1);
         box.UseInteract = true;
-        play.Use(TheLock).Given(Items.Fuse, 3).Use(TheLock);
+        play.Use(TheLock).Give(Items.Fuse, 3).Use(TheLock);
         Assert.Equal([2, 3, -1], told);
         Assert.Equal(1, play.Count(Items.Fuse));
         Assert.True(play.SaveAndLoad().Find<FuseboxPuzzle>().FusesConnected);
@@ -62,11 +62,11 @@ public sealed class ItemLockTests
     public void TheKeyOpensAPadlockedDoorWhicheverOfTheTwoIsUsed(string used)
     {
         using var play = Play.In(level => Padlocks.WithKey(TheLock, Items.GateKey).Chaining(HangDoor(level), 1));
-        play.Given(Items.BrassKey).Given(Items.GateKey);
+        play.Give(Items.BrassKey).Give(Items.GateKey);
 
-        play.Use(used).Pick(Items.BrassKey).Seconds(1.5f).Expect(play.IsDoorLocked());
+        play.Use(used).Pick(Items.BrassKey).Seconds(1.5f).Expect(play.IsLocked(TheDoor));
         play.Use(used).Pick(Items.GateKey).Seconds(1.5f).SaveAndLoad();
-        Assert.False(play.IsDoorLocked() || play.Find(TheLock).IsActive || play.Carries(Items.GateKey));
+        Assert.False(play.IsLocked(TheDoor) || play.Find(TheLock).IsActive || play.Carries(Items.GateKey));
         Assert.True(play.Carries(Items.BrassKey));
     }
 
@@ -74,9 +74,9 @@ public sealed class ItemLockTests
     public void AGameSavedWhileThePadlockOpensStillHasTheKey()
     {
         using var play = Play.In(level => Padlocks.WithKey(TheLock, Items.GateKey).Chaining(HangDoor(level), 1));
-        play.Given(Items.GateKey).Use(TheLock).Pick(Items.GateKey).SaveAndLoad().Expect(play.IsDoorLocked());
+        play.Give(Items.GateKey).Use(TheLock).Pick(Items.GateKey).SaveAndLoad().Expect(play.IsLocked(TheDoor));
 
         play.Use(TheLock).Pick(Items.GateKey).Seconds(1.5f);
-        Assert.False(play.IsDoorLocked() || play.Carries(Items.GateKey));
+        Assert.False(play.IsLocked(TheDoor) || play.Carries(Items.GateKey));
     }
 }

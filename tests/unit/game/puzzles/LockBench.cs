@@ -15,12 +15,4 @@ internal static class LockBench
     /// <summary>A door 1 m wide, straight ahead.</summary>
     public static DynamicObject HangDoor(Level level) =>
         Doors.Leaf(level.Root.Child("Hinge", new(-0.5f, 0, 1.2f)), TheDoor, Doors.Cage, 1, 2.1f);
-
-    public static Play Given(this Play play, Item item, int quantity = 1, ItemCustomData? data = null)
-    {
-        Assert.True(play.Inventory.AddItem(item.GUID, quantity, data));
-        return play;
-    }
-
-    public static bool IsDoorLocked(this Play play) => play.Find<DynamicObject>(TheDoor).isLocked;
 }

@@ -72,7 +72,7 @@ public sealed class LockControlsTests
         else
             play.Until(() => Tilt(play, pin.BobbyPinAngle < 39 ? new(0.5f, 0) : default))
                 .World.Input.Gamepad.Set(GamepadButton.South, true);
-        play.Until(() => !play.IsDoorLocked(), within: 1);
+        play.Until(() => !play.IsLocked(TheDoor), within: 1);
     }
 
     [Theory]
@@ -122,11 +122,7 @@ public sealed class LockControlsTests
 
     private static Play Entered(bool touch, Action<Level> furnish)
     {
-        var (data, room) = (new TempFolder(), Playing.Room("Room", furnish));
-        var settings = GameContent.Settings(data.Path) with { Scenes = [room], TouchMode = touch };
-        var play = new Play(settings, room.Name) { Cleanup = data.Dispose }
-            .UntilPlaying(room.Name)
-            .Frames(2);
+        var play = Play.In(furnish, touch: touch).Frames(2);
         return (touch ? play.Click(play.Find<OnScreenButton>("Touch Controls/Use")) : Push(play, GamepadButton.West))
             .Seconds(1)
             .Expect(!play.IsInControl);

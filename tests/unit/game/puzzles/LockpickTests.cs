@@ -19,14 +19,14 @@ public sealed class LockpickTests
             () => Assert.Equal(give, play.Seconds(1).Find<LockpickComponent>().KeyholeAngle, 1f)
         );
         play.Seconds(0.5f);
-        Assert.Equal((0, true), (model.KeyholeAngle, play.IsDoorLocked()));
+        Assert.Equal((0, true), (model.KeyholeAngle, play.IsLocked(TheDoor)));
     }
 
     [Fact]
     public void NearTheSpotTheLockOpensAndNoPinIsSpent()
     {
         using var play = Picking(pins: 1).SwingPin(SweetSpot + 1.8f).Hold(Controls.JUMP, 0.6f).UntilFree();
-        Assert.Equal((false, 1), (play.SaveAndLoad().IsDoorLocked(), play.Count(Items.BobbyPins)));
+        Assert.Equal((false, 1), (play.SaveAndLoad().IsLocked(TheDoor), play.Count(Items.BobbyPins)));
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class LockpickTests
         var counter = play.Find<LockpickInteract>().LockpickText;
         play.Hold(Controls.JUMP, 1.8f).Expect(counter.Text == "Bobby pins: 2");
         play.Hold(Controls.JUMP, 0.4f).Expect(counter.Text == "Bobby pins: 1");
-        play.Hold(Controls.JUMP, 3.2f).UntilFree().Expect(!counter.IsShown && play.IsDoorLocked());
+        play.Hold(Controls.JUMP, 3.2f).UntilFree().Expect(!counter.IsShown && play.IsLocked(TheDoor));
 
         play.Enter(TheDoor).Hold(Controls.JUMP, 1).Expect(!play.Find<LockpickComponent>().BobbyPin.Entity.IsActive);
         play.LeavePuzzle().Use("Tin of bobby pins").SaveAndLoad().Use("Tin of bobby pins");
@@ -51,6 +51,6 @@ public sealed class LockpickTests
                 (picking.KeyholeMaxTestRange, picking.BobbyPinUnlockDistance) = (20, 0.1f);
                 level.Root.Put(PickedLocks.PinTin(), new(1, 1, 0));
             })
-            .Given(Items.BobbyPins, pins)
+            .Give(Items.BobbyPins, pins)
             .Enter(TheDoor);
 }

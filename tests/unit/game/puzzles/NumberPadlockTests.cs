@@ -9,7 +9,7 @@ public sealed class NumberPadlockTests
     {
         using var play = Chained(code: "583", shown: "573");
         play.Enter(TheDoor).PointerClick("Wheel 2").UntilFree();
-        Assert.False(play.IsDoorLocked() || play.Find(TheLock).IsActive);
+        Assert.False(play.IsLocked(TheDoor) || play.Find(TheLock).IsActive);
     }
 
     [Fact]
@@ -17,10 +17,10 @@ public sealed class NumberPadlockTests
     {
         using var play = Chained(code: "583", shown: "582");
         play.Enter(TheLock).PointerClick("Wheel 3").Press(Controls.EXAMINE).Seconds(0.5f);
-        play.PointerClick("Wheel 3").Seconds(3).Expect(play.IsDoorLocked()).LeavePuzzle();
+        play.PointerClick("Wheel 3").Seconds(3).Expect(play.IsLocked(TheDoor)).LeavePuzzle();
 
         play.Enter(TheLock).TurnWheels(TheLock, "583").UntilFree();
-        Assert.False(play.IsDoorLocked());
+        Assert.False(play.IsLocked(TheDoor));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using static Quillnox.Tests.SaveBench;
+
 namespace Quillnox.Tests;
 
 public sealed class SavesMenuTests : IDisposable
@@ -10,7 +12,7 @@ public sealed class SavesMenuTests : IDisposable
     public void RowsAreNewestFirstAndTheChosenOneLoads()
     {
         string[] saves = SaveAt(1, 2, 3);
-        Edit(saves[0], "Save.bin", info => (info["timePlayed"], info["saveType"]) = (25 * 3600 + 184, 1));
+        Edit(PathOf(saves[0], "Save.bin"), info => (info["timePlayed"], info["saveType"]) = (25 * 3600 + 184, 1));
         OpenMainMenu().Choose("menu.load", "Slot0", "Slot2");
 
         var oldest = play.Find<LoadGameSlot>("Slot2");
@@ -32,7 +34,7 @@ public sealed class SavesMenuTests : IDisposable
     {
         string[] saves = SaveAt(1, 2);
         DeleteNewest();
-        Assert.False(Directory.Exists(Path.Combine(SaveGameManager.SavedGamePath, saves[1])));
+        Assert.False(Directory.Exists(PathOf(saves[1])));
         Assert.Equal(1, play.Choose("menu.continue").UntilPlaying("Room").Position.X, 0.01f);
 
         DeleteNewest();
@@ -47,7 +49,7 @@ public sealed class SavesMenuTests : IDisposable
     [InlineData("Data.bin", "menu: That saved game is damaged")]
     public void ADamagedSaveIsReportedAndHidesNoOther(string file, string outcome)
     {
-        string path = Path.Combine(SaveGameManager.SavedGamePath, SaveAt(1, 2)[1], file);
+        string path = PathOf(SaveAt(1, 2)[1], file);
         File.WriteAllText(path, "{ broken");
         Assert.Equal(file == "Save.bin", OpenMainMenu().Shows(Widgets.Localized("menu.notice.damaged_saves")));
 
@@ -91,14 +93,6 @@ public sealed class SavesMenuTests : IDisposable
         play.Teleport(Vector3.Zero).Pause().Choose("menu.options").Player.PlayerHealth.ApplyDamageMax();
         play.Seconds(3).Press(Key.Enter).Until(() => play.Scene != "Room").UntilPlaying("Room");
         Assert.Equal(4, play.Position.X, 0.01f);
-    }
-
-    private static void Edit(string save, string file, Action<Newtonsoft.Json.Linq.JToken> change)
-    {
-        string path = Path.Combine(SaveGameManager.SavedGamePath, save, file);
-        var json = SaveJson.Parse(File.ReadAllText(path));
-        change(json);
-        File.WriteAllText(path, json.ToString());
     }
 
     private string[] SaveAt(params float[] places) =>

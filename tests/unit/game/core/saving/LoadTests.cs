@@ -1,17 +1,11 @@
+using static Quillnox.Tests.SaveBench;
+
 namespace Quillnox.Tests;
 
 /// <summary>What a level looks like after each kind of load.</summary>
 public class LoadTests
 {
     private static readonly ObjectReference Dropped = new(new("Dropped", () => new Entity("").With(new Placed())));
-
-    internal static void AddCrates(Level level, params string[] names)
-    {
-        foreach (string name in names)
-            level
-                .Root.Child(name)
-                .Add(new SaveableObject { SaveableFlags = SaveableObject.SaveableFlagsEnum.Position });
-    }
 
     private static SceneDefinition RoomWithExit(string name, string next) =>
         Playing.Room(

@@ -1,25 +1,16 @@
 using System.Diagnostics;
+using static Quillnox.Tests.SaveBench;
 
 namespace Quillnox.Tests;
 
 /// <summary>Saves on disk: their folders, their cipher, and what failures and damage do to them.</summary>
 public class SaveFileTests
 {
-    private static string PathOf(string folder, string file = "") =>
-        Path.Combine(SaveGameManager.SavedGamePath, folder, file);
-
     private static SavedGameInfo[] List(Play play)
     {
         var listing = SaveGameManager.SaveGameReader.ReadAllSaves();
         play.Until(() => listing.IsCompleted);
         return listing.Result;
-    }
-
-    private static void Edit(string path, Action<JObject> change)
-    {
-        var json = SaveJson.Parse(File.ReadAllText(path));
-        change(json);
-        File.WriteAllText(path, json.ToString());
     }
 
     [Theory]
@@ -151,7 +142,7 @@ public class SaveFileTests
     [Fact]
     public void ADamagedRecordDoesNotStopTheRest()
     {
-        using var play = Play.In(level => LoadTests.AddCrates(level, "Damaged", "Missing", "Sound"));
+        using var play = Play.In(level => AddCrates(level, "Damaged", "Missing", "Sound"));
         play.Find("Sound").Transform.Position = Vector3.One;
         play.Player.PlayerHealth.OnApplyDamage(40);
         string folder = play.Save();
