@@ -6,6 +6,9 @@ public sealed partial class Monkey
     /// <summary>Below the deepest pit of any level.</summary>
     private const float Abyss = -30;
 
+    /// <summary>Metres that a free player can cover, even in the elevator.</summary>
+    private const float Room = 1.5f;
+
     private static readonly string[] WaysOut = [Controls.PAUSE, Controls.EXAMINE, Controls.USE, Controls.JUMP];
     private static readonly Vector2[] Compass = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
@@ -37,9 +40,14 @@ public sealed partial class Monkey
         }
     }
 
-    private string Plight() =>
-        $"in control {play.IsInControl}, grounded {play.Player.PlayerStateMachine.IsGrounded}, "
-        + $"pointer captured {Input.Mouse.IsCaptured}, showing [{string.Join(" | ", play.ShownLabels.Select(label => label.Text))}]";
+    private string Plight()
+    {
+        if (!play.IsInControl)
+            return $"the screen shows [{string.Join(" | ", play.ShownLabels.Select(label => label.Text))}]";
+        var near = new List<Collider>();
+        play.World.Physics.OverlapSphere(play.Position + Vector3.Up * 0.6f, 0.9f, near, Layers.Solid);
+        return $"they are among [{string.Join(" | ", near.Select(collider => collider.Entity.Path).Distinct())}]";
+    }
 
     private void TryWayOut(string action)
     {
@@ -59,14 +67,22 @@ public sealed partial class Monkey
 
         if (!IsFree() || !play.Player.PlayerStateMachine.IsGrounded || play.State is not ("Idle" or "Crouch"))
             return false;
-        var start = play.Position;
-        play.Expect(IsWalledIn(start + Vector3.Up * 0.5f), "the player to be inside the level");
-        foreach (var way in Compass)
+        play.Expect(IsWalledIn(play.Position + Vector3.Up * 0.5f), "the player to be inside the level");
+
+        // Whoever has jumped in behind the furniture may have to jump out again.
+        var roamed = new Bounds(play.Position, play.Position);
+        for (int stride = 0; stride < 12; stride++)
         {
-            play.Move(way, 0.6f);
+            Input.Mouse.MoveBy(new(random.Range(-900f, 900), 0));
+            play.Steer(random.Pick(Compass));
+            if (stride >= 6)
+                play.Press(Controls.JUMP);
+            play.Seconds(0.8f);
+            Release();
             if (!IsFree())
                 return false;
-            if ((play.Position - start).Flat.Length() > 0.3f)
+            roamed = roamed.Including(play.Position);
+            if (roamed.Size.Flat.Length() > Room)
                 return Input.Mouse.IsCaptured && play.Press(Controls.PAUSE).Control("menu.resume") is not null;
         }
         return false;
@@ -80,15 +96,17 @@ public sealed partial class Monkey
         );
     }
 
-    private void Observe()
+    /// <summary>True when the player is doing something for the first time.</summary>
+    private bool Observe()
     {
         if (!IsInLevel)
-            return;
+            return false;
         play.Expect(play.Position.Y > Abyss || play.Hub.PlayerDied, "the player not to fall out of the level");
-        met.Add(
+        return met.Add(
             play.Hub.IsPaused ? "paused"
             : play.Hub.IsInventoryShown ? "inventory"
             : play.Hub.PlayerPresence.IsCameraSwitched ? "other camera"
+            : !play.IsInControl && play.State == "Idle" ? "held still"
             : play.State
         );
     }

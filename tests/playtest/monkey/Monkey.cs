@@ -24,7 +24,9 @@ public sealed partial class Monkey(Play play, Rng random)
         {
             float began = play.World.Clock.RealTime;
             Act();
-            Observe();
+            // Saves go wrong where the player is in the middle of something, so each new thing is a likely time for one.
+            if (Observe() && random.Chance(0.15f))
+                SaveAndLoad();
             played += play.World.Clock.RealTime - began;
             if (play.HasQuit)
                 play.Relaunch(GameContent.FirstScene).Frames();
@@ -60,11 +62,15 @@ public sealed partial class Monkey(Play play, Rng random)
             case < 765 and >= 763:
                 PauseAndChoose("menu.load", $"Slot{random.Range(0, 2)}", "saves.load");
                 break;
+            case < 850 when IsInLevel && play.Hub.IsInventoryShown:
+                ClickAnyStack();
+                break;
+            case < 900 when IsInLevel && play.Hub.IsInventoryShown:
             case < 820 when !Input.Mouse.IsCaptured:
                 ClickAnyControl();
                 break;
             case < 880 when play.IsInControl:
-                FaceSomethingUsable();
+                TrySomethingUsable();
                 break;
             case var _ when Input.Mouse.IsCaptured:
                 Input.Mouse.MoveBy(random.InCircle() * new Vector2(500, 150));
@@ -74,6 +80,12 @@ public sealed partial class Monkey(Play play, Rng random)
                 break;
         }
         play.Frames(random.Range(1, 12));
+    }
+
+    private void SaveAndLoad()
+    {
+        PauseAndChoose("menu.save");
+        PauseAndChoose("menu.load", "Slot0", "saves.load");
     }
 
     /// <summary>Goes as far through the pause menu as the game lets it, whatever the player is in the middle of.</summary>
@@ -98,9 +110,17 @@ public sealed partial class Monkey(Play play, Rng random)
             play.Click(random.Pick(controls));
     }
 
+    private void ClickAnyStack()
+    {
+        if (play.World.Scenes.All<InventoryItem>() is not { Count: > 0 } stacks)
+            return;
+        var centre = random.Pick(stacks).Entity.Get<UiRect>().ScreenBounds.Center;
+        play.Click(centre, random.Chance(0.5f) ? MouseButton.Left : MouseButton.Right);
+    }
+
     private List<Selectable> UsableControls() => play.World.Scenes.All<Selectable>().FindAll(it => it.IsUsable);
 
-    private void FaceSomethingUsable()
+    private void TrySomethingUsable()
     {
         var near = new List<Collider>();
         if (play.World.Physics.OverlapSphere(play.Position, 3, near, LayerMask.Of(Layers.Interact)) == 0)
@@ -111,6 +131,11 @@ public sealed partial class Monkey(Play play, Rng random)
             play.TurnToward(target - play.Player.MainCamera.Transform.Position);
             play.Frames();
         }
+        var key = random.Pick([Key.E, Key.E, Key.Q, Key.W]);
+        Input.Keyboard.Set(key, false);
+        Input.Keyboard.Set(key, true);
+        play.Seconds(random.Range(0.05f, 1));
+        Input.Keyboard.Set(key, random.Chance(0.3f));
     }
 
     private void Release()
@@ -119,6 +144,6 @@ public sealed partial class Monkey(Play play, Rng random)
             Input.Keyboard.Set(key, false);
         Input.Mouse.Set(MouseButton.Left, false);
         Input.Mouse.Set(MouseButton.Right, false);
-        play.Seconds(1);
+        play.Frames(2);
     }
 }
