@@ -9,6 +9,9 @@ public sealed partial class Monkey
     /// <summary>Metres that a free player can cover, even in the elevator.</summary>
     private const float Room = 1.5f;
 
+    /// <summary>A height at which a boundary runs on over its gateways.</summary>
+    private const float AboveGates = 3;
+
     private static readonly string[] WaysOut = [Controls.PAUSE, Controls.EXAMINE, Controls.USE, Controls.JUMP];
     private static readonly Vector2[] Compass = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
@@ -88,12 +91,17 @@ public sealed partial class Monkey
         return false;
     }
 
+    /// <summary>Under the sky only the level's boundary counts: the hills and trees beyond it enclose a point too.</summary>
     private bool IsWalledIn(Vector3 point)
     {
-        var walls = LayerMask.Of(Layers.Default, Layers.Interact, Layers.Slide, Layers.Boundary);
-        return Compass.All(way =>
-            play.World.Physics.Raycast(new Ray(point, new(way.X, 0, way.Y)), out _, 1000, walls, triggers: false)
-        );
+        bool Meets(Vector3 from, Vector3 way, LayerMask walls) =>
+            play.World.Physics.Raycast(new Ray(from, way), out _, 1000, walls, triggers: false);
+        int Around(Vector3 from, LayerMask walls) =>
+            Enumerable.Range(0, 16).Count(i => Meets(from, Quaternion.Euler(0, i * 22.5f, 0) * Vector3.UnitZ, walls));
+
+        // A boundary may leave a stretch to a building.
+        return Around(point with { Y = AboveGates }, LayerMask.Of(Layers.Boundary)) > 10
+            || (Meets(point, Vector3.Up, Layers.Solid) && Around(point, Layers.Solid) == 16);
     }
 
     /// <summary>True when the player is doing something for the first time.</summary>
