@@ -9,7 +9,9 @@ public sealed partial class Monkey(Play play, Rng random)
         .. Enumerable.Repeat(Key.W, 5),
         .. Enumerable.Repeat(Key.E, 6),
         .. Enumerable.Repeat(Key.Q, 2),
-        .. "A S D C Space LeftShift R F H Z X Digit1 Digit2 Digit3 Digit4 Tab Enter LeftAlt M".Split(' ').Select(Enum.Parse<Key>),
+        .. "A S D C Space LeftShift R F H Z X Digit1 Digit2 Digit3 Digit4 Tab Enter LeftAlt M"
+            .Split(' ')
+            .Select(Enum.Parse<Key>),
     ];
 
     private readonly HashSet<string> met = [];
