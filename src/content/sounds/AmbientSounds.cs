@@ -27,16 +27,6 @@ public static class AmbientSounds
             wide: true
         );
 
-    public static AudioClip RainOnWindow { get; } =
-        Sound.Loop(
-            7,
-            -29,
-            s =>
-                s.Add(s.Pink(s.Length).Band(400, 2600).Shape(s.Wander(0.6f, 1, 0.7f)), 0.4f)
-                    .Add(s.Grains(s.Length, 160).Band(900, 5000).Shape(s.Wander(0.4f, 1, 0.8f)), 0.7f)
-                    .Scatter(110, () => s.Strike(Glass, s.Vary(1100, 0.4f), 0.025f), 0.5f)
-        );
-
     public static AudioClip Wind { get; } =
         Sound.Loop(
             14,

@@ -16,17 +16,6 @@ public static class BodySounds
                     .Add(s.Groan(s.Vary(0.3f), s.Vary(165), 105), 1, 0.04f)
         );
 
-    public static AudioClip Fall { get; } =
-        Sound.Shot(
-            0.8f,
-            -12,
-            s =>
-                s.Add(s.Thud(55, 0.45f))
-                    .Add(s.Crunch(0.09f, 700, 700, 4000), 0.6f, 0.02f)
-                    .Add(s.Rustle(0.4f, 1300), 0.3f, 0.05f)
-                    .Add(s.Groan(0.4f, 150, 85, 0.7f), 0.55f, 0.1f)
-        );
-
     /// <summary>One beat a second.</summary>
     public static AudioClip Heartbeat { get; } =
         Sound.Loop(

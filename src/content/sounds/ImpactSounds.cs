@@ -27,17 +27,6 @@ public static class ImpactSounds
                     .Scatter(11, () => s.Strike(Wood, s.Vary(330, 0.5f), 0.13f), 0.55f, 0.05f, 0.75f)
         );
 
-    public static AudioClip GlassBreak { get; } =
-        Sound.Shot(
-            1.2f,
-            -15,
-            s =>
-                s.Add(s.Burst(0.25f, 1200, 9000))
-                    .Add(s.Strike(Glass, 900, 0.2f), 0.7f)
-                    .Scatter(22, () => s.Strike(Glass, s.Vary(3400, 0.5f), 0.18f), 0.5f, 0, 0.35f)
-                    .Scatter(12, () => s.Strike(Glass, s.Vary(4200, 0.4f), 0.12f), 0.2f, 0.3f, 0.9f)
-        );
-
     public static AudioClip Dragging { get; } =
         Sound.Loop(
             3,

@@ -18,13 +18,6 @@ public static class InterfaceSounds
             s => s.Add(s.Strike(Wood, 290, 0.07f), 0.6f).Add(s.Strike(Wood, 185, 0.16f).LowPass(2200), 1, 0.06f)
         );
 
-    public static AudioClip MenuError { get; } =
-        Sound.Shot(
-            0.35f,
-            -22,
-            s => s.Add(s.Strike(Plate, 105, 0.14f).LowPass(1300)).Add(s.Strike(Plate, 98, 0.2f).LowPass(1100), 1, 0.12f)
-        );
-
     public static AudioClip Notice { get; } =
         Sound.Shot(
             1.8f,

@@ -100,9 +100,6 @@ public abstract class Telling
             .Overlay(name, alpha: 0)
             .Entity;
 
-    protected static SaveableObject SavesPresence() =>
-        new() { SaveableFlags = SaveableObject.SaveableFlagsEnum.ObjectActive };
-
     protected bool Carries(Item item) => Level.Inventory.ContainsItem(item.GUID);
 
     /// <summary>The level's first pickup of an item.</summary>

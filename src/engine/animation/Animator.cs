@@ -19,11 +19,6 @@ public sealed partial class Animator : Rostered<Animator>
         layers = [.. graph.Layers.Select(layer => new LayerPlayer(this, layer, targets))];
     }
 
-    public float Speed { get; set; } = 1;
-
-    /// <summary>Ignores the clock's scale.</summary>
-    public bool UsesRealTime { get; set; }
-
     /// <summary>A state is current from the moment that it starts to fade in.</summary>
     public AnimatorState CurrentState(int layer = 0) => layers[layer].State;
 
@@ -71,7 +66,7 @@ public sealed partial class Animator : Rostered<Animator>
             try
             {
                 if (animator.IsRunning)
-                    animator.Advance(animator.UsesRealTime ? world.Clock.RealDelta : world.Clock.Delta);
+                    animator.Advance(world.Clock.Delta);
             }
             catch (Exception error)
             {
@@ -106,7 +101,7 @@ public sealed partial class Animator : Rostered<Animator>
     {
         dueEvents.Clear();
         foreach (var layer in layers)
-            layer.Advance(seconds * Speed, dueEvents);
+            layer.Advance(seconds, dueEvents);
         ResetUsedTriggers();
 
         for (int i = 0; i < values.Length; i++)

@@ -39,6 +39,10 @@ public static class Scenery
             return entity;
         }
 
+        /// <summary>Has a save remember whether the entity is active.</summary>
+        public Entity WithSavedPresence() =>
+            entity.With(new SaveableObject { SaveableFlags = SaveableObject.SaveableFlagsEnum.ObjectActive });
+
         private Entity MarkStatic(bool isStatic)
         {
             // What glows with a light changes when that is switched.

@@ -42,8 +42,8 @@ internal static class MenuBackdrop
                 }
             );
         root.Child("Rain", new(0, 6, 0)).Add(Particles.Rain());
-        root.Child("Drone").Add(Loop(AmbientSounds.MenuDrone, AudioBus.Music, 1));
-        root.Child("Rainfall").Add(Loop(AmbientSounds.RainOutside, AudioBus.Effects, 0.45f));
+        root.Child("Drone").Add(Ambiences.Bed(AmbientSounds.MenuDrone));
+        root.Child("Rainfall").Add(Ambiences.Bed(AmbientSounds.RainOutside, 0.45f));
         root.Child("Camera", new(0, 1.4f, -3), new(-12, 5, 0))
             .With(new Camera { FieldOfView = 48 })
             .With(new AudioListener())
@@ -52,16 +52,6 @@ internal static class MenuBackdrop
         Waterworks(root);
         Road(root);
     }
-
-    private static AudioSource Loop(AudioClip clip, AudioBus bus, float volume) =>
-        new()
-        {
-            Clip = clip,
-            Bus = bus,
-            Volume = volume,
-            Loop = true,
-            PlayOnEnable = true,
-        };
 
     private static void Waterworks(Entity root)
     {

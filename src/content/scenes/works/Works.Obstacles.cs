@@ -85,8 +85,7 @@ public sealed partial class Works
         SteamValve.LockedBy(SteamValve.Entity.Add(repair));
         repair.TitledBy(nameof(repair.isFixed), "valve.steam", "valve.fit", "door.use.drag_upright");
 
-        Steam = Deck.Child("Steam")
-            .With(new SaveableObject { SaveableFlags = SaveableObject.SaveableFlagsEnum.ObjectActive });
+        Steam = Deck.Child("Steam").WithSavedPresence();
         SteamValve.useEvent1 += () => Steam.ActiveSelf = false;
         foreach (var vent in SteamVents)
         {

@@ -16,6 +16,7 @@ public static class WorksScene
         works.AddPuzzles();
         works.AddCreatures(level);
         works.LeaveGear();
+        works.AddHauntings();
         works.LeaveKnife(level);
         _ = new WorksStory(level, works);
     }

@@ -47,7 +47,7 @@ public sealed partial class HouseStory
         HangTheSwing();
 
         // It stands on the porch's roof until the player has seen it and looked away.
-        var watcher = Stage.Child("Watcher", new(-4.6f, 3.55f, -5.6f), new(0, 160, 0)).With(SavesPresence());
+        var watcher = Stage.Child("Watcher", new(-4.6f, 3.55f, -5.6f), new(0, 160, 0)).WithSavedPresence();
         Drowned.Figure(watcher);
         watcher.Child("Pallor", new(0.3f, 1.2f, 1.2f)).Add(Apparitions.Pallor(2.2f, range: 3.5f));
         var sight = Stage.Child("Sight of the watcher", watcher.Transform.Position + Vector3.Up);
@@ -111,7 +111,7 @@ public sealed partial class HouseStory
     {
         // It waits for the visit on which the player brings the tape.
         var parlour = Stage.Volume("Parlour scare", house.Parlour.Origin, house.Parlour.Size with { Y = 2 });
-        parlour.With(SavesPresence()).ActiveSelf = false;
+        parlour.WithSavedPresence().ActiveSelf = false;
         Watch(Goals.Card, "study").OnSubObjectiveCountChanged += _ => parlour.ActiveSelf = true;
         parlour.Add(
             Frightening(

@@ -94,7 +94,7 @@ public sealed partial class HouseStory : Telling
             .Collider(new(0, 0.18f, 0), new(0.2f, 0.36f, 0.2f))
             .Create()
             .Titled("vigil.title", use: "vigil.light");
-        var wick = candle.Child("Wick", new(0, 0.33f, 0)).With(SavesPresence());
+        var wick = candle.Child("Wick", new(0, 0.33f, 0)).WithSavedPresence();
         Gear.Flame(wick, 0.045f);
         wick.Child("Light", new(0, 0.1f, 0.2f)).Add(new Light { Color = Gear.Firelight, Range = 4 });
         wick.ActiveSelf = false;

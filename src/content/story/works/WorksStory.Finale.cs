@@ -84,7 +84,7 @@ public sealed partial class WorksStory
             .Collider(new(0, 0, 0.08f), new(0.3f, 0.34f, 0.16f))
             .Create()
             .Titled("starter.title", use: "starter.use")
-            .With(SavesPresence());
+            .WithSavedPresence();
         var button = lit.Add(
             new TimedInteractEvent
             {
@@ -101,7 +101,7 @@ public sealed partial class WorksStory
 
     private Animator AddFlood()
     {
-        var flood = Stage.Child("Flood", new(0, FloodLine, 16.2f)).With(SavesPresence());
+        var flood = Stage.Child("Flood", new(0, FloodLine, 16.2f)).WithSavedPresence();
         var surface = new ModelBuilder("Surface").Use(Materials.Water).Quad(18, 24, new(0, 0, 18, 24)).Turn(x: -90);
         flood.Child("Surface").Add(surface.Build().Renderer());
         flood.With(Ambiences.Loop(StorySounds.Torrent, 1, reach: 40)).ActiveSelf = false;

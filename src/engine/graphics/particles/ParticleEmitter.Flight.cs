@@ -58,15 +58,11 @@ public sealed partial class ParticleEmitter
     public ParticleLook LookOf(in Particle particle)
     {
         float age = Clock.Time - particle.Birth;
-        var (position, velocity) = (particle.Origin + particle.Velocity * Travel(age), particle.Velocity);
-        if (LocalSpace)
-            (position, velocity) = (Transform.Position + Transform.Rotation * position, Transform.Rotation * velocity);
-
         float life = Mathx.Clamp01(age / particle.Life);
         float stop = life * (Colors.Length - 1);
         return new(
-            position + Fall(age),
-            velocity * (1 - Drag * Travel(age)) + Vector3.Down * Gravity * age,
+            particle.Origin + particle.Velocity * Travel(age) + Fall(age),
+            particle.Velocity * (1 - Drag * Travel(age)) + Vector3.Down * Gravity * age,
             particle.Size * (SizeOverLife?.Evaluate(life) ?? 1),
             particle.Angle + MathF.CopySign(Spin * age, particle.Angle),
             Color.Mix(Colors[(int)stop], Colors[(int)MathF.Ceiling(stop)], stop % 1)
@@ -93,8 +89,7 @@ public sealed partial class ParticleEmitter
     {
         var origin = Box * (new Vector3(Random.Value(), Random.Value(), Random.Value()) - new Vector3(0.5f));
         var velocity = Heading() * Random.Range(Speed.Min, Speed.Max);
-        if (!LocalSpace)
-            (origin, velocity) = (Source + Transform.Rotation * origin, Transform.Rotation * velocity);
+        (origin, velocity) = (Source + Transform.Rotation * origin, Transform.Rotation * velocity);
 
         float life = Random.Range(Life.Min, Life.Max);
         float share = IsWeather ? ShareInTheOpen(origin, velocity * Travel(life) + Fall(life)) : 1;

@@ -29,9 +29,6 @@ public sealed partial class ParticleEmitter : Rostered<ParticleEmitter>
 
     public bool PlaysOnEnable { get; set; } = true;
 
-    /// <summary>Emitters that start and stop with this one.</summary>
-    public List<ParticleEmitter> Companions { get; init; } = [];
-
     public (float Min, float Max) Life { get; set; } = (1, 1);
     public (float Min, float Max) Speed { get; set; } = (1, 1);
 
@@ -56,9 +53,6 @@ public sealed partial class ParticleEmitter : Rostered<ParticleEmitter>
     /// <summary>Colours spread evenly over a life.</summary>
     public Color[] Colors { get; set; } = [Color.White];
 
-    /// <summary>Particles move with the transform instead of being left behind by it.</summary>
-    public bool LocalSpace { get; set; }
-
     /// <summary>
     /// Particles are born around the main camera, offset by the transform's local position, and die on reaching a
     /// <see cref="Zone"/> or one of the <see cref="Shelters"/>.
@@ -76,17 +70,10 @@ public sealed partial class ParticleEmitter : Rostered<ParticleEmitter>
         if (!IsPlaying)
             emittedUntil = Clock.Time;
         (burstAt, stopsAt) = (Clock.Time, Clock.Time + Duration);
-        foreach (var companion in Companions)
-            companion.Play();
     }
 
     /// <summary>Emits no more; the particles in flight live on.</summary>
-    public void Stop()
-    {
-        stopsAt = MathF.Min(stopsAt, Clock.Time);
-        foreach (var companion in Companions)
-            companion.Stop();
-    }
+    public void Stop() => stopsAt = MathF.Min(stopsAt, Clock.Time);
 
     protected override void WhenEnabled()
     {

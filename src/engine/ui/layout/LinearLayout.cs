@@ -15,9 +15,6 @@ public abstract class LinearLayout(UiAxis along) : LayoutGroup
         set => SetForLayout(ref field, value);
     }
 
-    /// <summary>Gives children the size that they prefer; otherwise they keep their own.</summary>
-    public bool SizesChildren { get; init; } = true;
-
     /// <summary>Makes every child as wide as the column, or as high as the row.</summary>
     public bool Stretch { get; init; }
 
@@ -25,7 +22,7 @@ public abstract class LinearLayout(UiAxis along) : LayoutGroup
     {
         float total = 0;
         foreach (var member in members)
-            total = axis == along ? total + Wish(member, axis) : MathF.Max(total, Wish(member, axis));
+            total = axis == along ? total + member.Preferred(axis) : MathF.Max(total, member.Preferred(axis));
         return axis == along ? total + Spacing * Math.Max(0, members.Count - 1) : total;
     }
 
@@ -51,7 +48,7 @@ public abstract class LinearLayout(UiAxis along) : LayoutGroup
         float inset = Inset(along, shares > 0 ? Room(along) : wanted);
         foreach (var member in members)
         {
-            float length = MathF.Max(0, Wish(member, along) + perShare * Flexibility(member));
+            float length = MathF.Max(0, member.Preferred(along) + perShare * Flexibility(member));
             member.Occupy(along, inset, length);
             inset += length + Spacing;
         }
@@ -59,11 +56,9 @@ public abstract class LinearLayout(UiAxis along) : LayoutGroup
 
     private void ArrangeAcross(UiRect member, UiAxis axis)
     {
-        float length = Stretch ? Room(axis) : Wish(member, axis);
-        if (axis == UiAxis.Horizontal && SizesChildren && member.Entity.Find<Graphic>() is not Image)
+        float length = Stretch ? Room(axis) : member.Preferred(axis);
+        if (axis == UiAxis.Horizontal && member.Entity.Find<Graphic>() is not Image)
             length = MathF.Min(length, Room(axis));
         member.Occupy(axis, Inset(axis, length), length);
     }
-
-    private float Wish(UiRect member, UiAxis axis) => SizesChildren ? member.Preferred(axis) : member.Length(axis);
 }
