@@ -12,8 +12,9 @@ public sealed unsafe class Shader : IDisposable
 
     internal Shader(string vertex, string fragment, string[] defines)
     {
-        Attach(Gl.VertexShader, vertex, defines);
-        Attach(Gl.FragmentShader, fragment, defines);
+        var sources = ShaderSource.Compose(vertex, fragment, defines);
+        Attach(Gl.VertexShader, vertex, sources.Vertex);
+        Attach(Gl.FragmentShader, fragment, sources.Fragment);
         Gl.LinkProgram(id);
         Check(id, Gl.LinkStatus, Gl.GetProgramiv, Gl.GetProgramInfoLog, $"{vertex} and {fragment} do not link");
     }
@@ -80,10 +81,10 @@ public sealed unsafe class Shader : IDisposable
         return location;
     }
 
-    private void Attach(int stage, string name, string[] defines)
+    private void Attach(int stage, string name, string code)
     {
         uint part = Gl.CreateShader(stage);
-        fixed (byte* text = Terminated(ShaderSource.Compose(name, defines)))
+        fixed (byte* text = Terminated(code))
         {
             byte* source = text;
             Gl.ShaderSource(part, 1, &source, null);

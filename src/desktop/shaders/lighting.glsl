@@ -120,7 +120,11 @@ vec3 shade(vec3 albedo, float alpha, vec3 facing, vec3 bumped, float gloss, floa
     for (int i = 0; i < SHAPED_LIGHTS * 5; i += 5)
         gatherShaped(g, shapedLights[i], shapedLights[i + 1], shapedLights[i + 2], shapedLights[i + 3],
             shapedLights[i + 4].xyz);
+#ifdef LAYERS
+    float open = 1.0; // ground lies under the sky
+#else
     float open = openness(facing);
+#endif
     g.diffuse *= 0.3 + 0.7 * open;
 #ifdef BEAM
     gatherBeam(g);

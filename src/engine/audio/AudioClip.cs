@@ -23,7 +23,15 @@ public sealed class AudioClip(string name, float length, Func<float[]> make, int
     public bool IsWide { get; init; }
 
     /// <summary>Waits for the samples if they have not been made yet.</summary>
-    public ReadOnlySpan<float> Samples => samples.Value;
+    public ReadOnlySpan<float> Samples
+    {
+        get
+        {
+            if (!IsReady)
+                preparing?.GetAwaiter().GetResult();
+            return samples.Value;
+        }
+    }
 
     internal bool IsReady => samples.IsValueCreated;
     internal Exception? Failure => preparing?.Exception;

@@ -23,7 +23,7 @@ public sealed class Mixer
     private int historyEnd;
     private float peak;
 
-    /// <param name="waitsForClips">Otherwise a clip is made in the background and starts when it is ready.</param>
+    /// <param name="waitsForClips">Clips are made in the background. Unless it waits for one, that starts when it is ready.</param>
     internal Mixer(bool waitsForClips) => this.waitsForClips = waitsForClips;
 
     /// <summary>Fills <paramref name="output"/> with the next samples, left and right in turn. Safe on any thread.</summary>
@@ -72,8 +72,7 @@ public sealed class Mixer
 
     private MixerChannel Open(in VoiceOrder order)
     {
-        if (!waitsForClips)
-            order.Clip.Prepare();
+        order.Clip.Prepare();
         var channel = spare.TryPop(out var used) ? used : new MixerChannel();
         channel.Begin(order);
         channels.Add(channel);
