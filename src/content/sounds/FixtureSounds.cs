@@ -31,8 +31,6 @@ public static class FixtureSounds
     public static AudioClip SwitchOff { get; } =
         Sound.Shot(0.14f, -26, s => s.Add(s.Click(Plastic, 1150)).Add(s.Strike(Wood, 280, 0.06f), 0.5f, 0.014f));
 
-    public static AudioClip TubeBuzz { get; } = Sound.Loop(2, -33, s => s.Add(Mains(s, s.Length)));
-
     public static AudioClip TubeFlicker { get; } =
         Sound.Shot(
             0.3f,
