@@ -22,6 +22,8 @@ public static class DamageVerb
     [
         "is damaged",
         "length does not match",
+        "Objective '",
+        "Sub objective '",
         "Could not find saveable",
         "[Token Error]",
         "[UniqueID Error]",

@@ -100,10 +100,14 @@ public sealed partial class InteractableItem : SaveableBehaviour
         Entity.At(data.Read<Vector3>("position"), data.Read<Vector3>("rotation"));
         Quantity = data.Read<ushort>("quantity");
         ExamineHotspot.Enabled = data.Read<bool>("hotspotEnabled");
-        ItemCustomData = new() { JsonData = data.Read("customData", "") };
         // A destroyed item has no record, so an inactive one of that kind has only yet to be revealed.
         if (DisableType != DisableTypeEnum.None)
             Entity.ActiveSelf = data.Read<bool>("enabledState");
+
+        // Text that is no object is refused here: once picked up, it would make every later save fail.
+        var saved = new ItemCustomData(data.Read("customData", ""));
+        saved.GetJson();
+        ItemCustomData = saved;
     }
 
     internal void PlayPickupSound() => GameTools.PlayOneShot2D(Transform.Position, PickupSound, "PickupSound");

@@ -104,6 +104,17 @@ public sealed class InventoryModelTests : InventoryFixture
     }
 
     [Fact]
+    public void APickupKeepsItsOwnDataWhenTheSavedTextIsNoObject()
+    {
+        var pickup = new Entity("Nail").Add(new InteractableItem { ItemCustomData = new("{ level: 2 }") });
+        var record = pickup.OnSave().ToJson();
+        record["customData"] = "-1";
+
+        Assert.ThrowsAny<Exception>(() => pickup.OnLoad(record));
+        Assert.Equal(2, pickup.ItemCustomData.GetValue<int>("level"));
+    }
+
+    [Fact]
     public void RandomOperationsNeverOverlapStacksNorMakeOrLoseUnitsAndSurviveASave()
     {
         Item[] kinds = [Coin, Nail, Plank, Crate, Items.Cloth, Items.Spirit, Items.Bandage];
