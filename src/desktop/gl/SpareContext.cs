@@ -8,16 +8,15 @@ internal sealed unsafe partial class SpareContext : IDisposable
     private const string OpenGl = "libGL.so.1";
 
     private readonly nint display;
-    private readonly nint context;
+    private readonly nint config;
+    private nint context;
 
-    private SpareContext(nint display, nint context) => (this.display, this.context) = (display, context);
+    private SpareContext(nint display, nint config) => (this.display, this.config) = (display, config);
 
     /// <summary>One like the window's, which must be current. None where there is no such thing.</summary>
     public static SpareContext? Create()
     {
         const int ConfigId = 0x8013;
-        const int MajorVersion = 0x2091;
-        const int MinorVersion = 0x2092;
         if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display))
             return null;
 
@@ -25,17 +24,25 @@ internal sealed unsafe partial class SpareContext : IDisposable
         nint* configs = glXChooseFBConfig(display, 0, [ConfigId, id, 0], out int count);
         if (count == 0)
             return null;
-        nint context = glXCreateContextAttribsARB(display, *configs, 0, 1, [MajorVersion, 3, MinorVersion, 3, 0]);
+        var spare = new SpareContext(display, *configs);
         XFree(configs);
-        return context == 0 ? null : new(display, context);
+        return spare;
     }
 
     /// <summary>Makes it this thread's context, if the driver can do without a window.</summary>
-    public bool Enter() => glXMakeContextCurrent(display, 0, 0, context) != 0;
+    public bool Enter()
+    {
+        const int MajorVersion = 0x2091;
+        const int MinorVersion = 0x2092;
+        context = glXCreateContextAttribsARB(display, config, 0, 1, [MajorVersion, 3, MinorVersion, 3, 0]);
+        return context != 0 && glXMakeContextCurrent(display, 0, 0, context) != 0;
+    }
 
     /// <summary>Belongs on the thread that entered it.</summary>
     public void Dispose()
     {
+        if (context == 0)
+            return;
         glXMakeContextCurrent(display, 0, 0, 0);
         glXDestroyContext(display, context);
     }

@@ -75,13 +75,15 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void AMonitorShowsItsCameraTheRightWayUp()
+    public void AMonitorSparesTheFrameThatFirstSeesItAndThenShowsItsCameraTheRightWayUp()
     {
         var feed = new RenderTexture("Feed", 64, 64);
         test.Spawn(new Camera { Target = feed }, at: new(50, 0, 0));
         Panel(Flat(Color.Red), new(50, 1, 2), size: 2);
         Panel(Flat(Color.Green), new(50, -1, 2), size: 2);
         Panel(new Material("Screen") { Unlit = true, Texture = feed }, new(0, 0, 2), size: 2);
+        Panel(Flat(Color.White), new(3, 0, 4), size: 1);
+        Assert.Equal("black white", SeenNow(new(0, 0.5f, 2), new(3, 0, 4)));
         Assert.Equal("red green", Seen(new(0, 0.5f, 2), new(0, -0.5f, 2)));
     }
 
@@ -174,10 +176,16 @@ public sealed class WindowTests : IDisposable
         return test.Spawn(shape.Build().Renderer(), at);
     }
 
-    /// <summary>The rough colours on the screen where these points are.</summary>
     private string Seen(params Vector3[] points)
     {
-        var picture = test.Frames().World.Display.Capture!();
+        test.Frames();
+        return SeenNow(points);
+    }
+
+    /// <summary>The rough colours on the screen where these points are.</summary>
+    private string SeenNow(params Vector3[] points)
+    {
+        var picture = test.World.Display.Capture!();
         return string.Join(' ', points.Select(camera.ToScreen).Select(NameAt));
 
         string NameAt(Vector3 at)

@@ -32,14 +32,15 @@ public sealed partial class SaveGameManager
         );
 
     /// <summary>The game-state file that a save would write now, without its id.</summary>
-    public JObject CollectGameState((Vector3 Position, Vector2 Rotation)? pose = null)
+    public JObject CollectGameState() => CollectGameState(CollectPlayerRecords(), pose: null).ToJson();
+
+    private StorableCollection CollectGameState(StorableCollection player, (Vector3 Position, Vector2 Rotation)? pose)
     {
         var (position, rotation) = pose ?? PlayerPresence.GetPlayerTransform();
         position = PlayerPresence.StateMachine.CurrentState?.fsmState.ResumePosition ?? position;
-        var player = CollectPlayerRecords();
         player.Insert(0, "position", position.ToSaveable());
         player.Insert(1, "rotation", rotation.ToSaveable());
-        return new StorableCollection { { "playerData", player }, { "worldState", CollectWorldState() } }.ToJson();
+        return new() { { "playerData", player }, { "worldState", CollectWorldState() } };
     }
 
     private StorableCollection CollectPlayerRecords()
@@ -68,13 +69,15 @@ public sealed partial class SaveGameManager
         string folder;
         try
         {
-            var (info, state) = (CollectInfo(type), CollectGameState(pose));
-            state.AddFirst(new JProperty("id", info["id"]));
-            var player = state["playerData"]!;
-            Run.PlayerData = new() { { "localData", player["localData"] }, { "globalData", player["globalData"] } };
+            var (info, player) = (CollectInfo(type), CollectPlayerRecords());
+            var carried = player.ToJson();
+            var state = CollectGameState(player, pose);
+            state.Insert(0, "id", info["id"]);
+            string text = SaveJson.Text(state);
+            Run.PlayerData = carried;
 
             await earlier;
-            folder = await Write(info.ToJson(), state);
+            folder = await Write(info.ToJson(), text);
         }
         catch (Exception error)
         {
@@ -116,7 +119,7 @@ public sealed partial class SaveGameManager
             { "thumbnail", SerializationAsset.CreateThumbnails ? SerializationAsset.SaveThumbnailName + ".png" : "" },
         };
 
-    private async Task<string> Write(JObject info, JObject state)
+    private async Task<string> Write(JObject info, string state)
     {
         var (settings, files) = (SerializationAsset, World.Files);
         if (settings.PreviousScenePersistency && LastSceneSaves is null)
@@ -124,9 +127,9 @@ public sealed partial class SaveGameManager
 
         string folder = ChooseFolder(settings, await SaveGameReader.ReadFolderNames());
         string path = SaveGameReader.PathOf(folder);
-        List<(string Name, JObject Json)> contents =
+        List<(string Name, string Json)> contents =
         [
-            (settings.SaveInfoName + settings.SaveExtension, info),
+            (settings.SaveInfoName + settings.SaveExtension, info.ToString()),
             (info.Read<string>("data"), state),
         ];
         if (settings.PreviousScenePersistency)
@@ -135,14 +138,14 @@ public sealed partial class SaveGameManager
             contents.Add(
                 (
                     settings.SaveTrailName + settings.SaveExtension,
-                    new(others.Select(last => new JProperty(last.Key, last.Value.Id)))
+                    new JObject(others.Select(last => new JProperty(last.Key, last.Value.Id))).ToString()
                 )
             );
         }
         await files.InTurn(() =>
             files.ReplaceFolder(
                 path,
-                [.. contents.Select(file => (file.Name, SerializableEncryptor.Encode(settings, file.Json.ToString())))]
+                [.. contents.Select(file => (file.Name, SerializableEncryptor.Encode(settings, file.Json)))]
             )
         );
         Run.LastSceneSaves?[currentScene] = new(folder, info.Read<string>("id"));

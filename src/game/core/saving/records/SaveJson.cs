@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Quillnox.Runtime;
@@ -6,6 +7,15 @@ namespace Quillnox.Runtime;
 public static class SaveJson
 {
     public static JsonSerializer Serializer() => new() { ReferenceLoopHandling = ReferenceLoopHandling.Ignore };
+
+    /// <summary>Indented, and with no tree of tokens on the way, which would be several times the size.</summary>
+    public static string Text(StorableCollection record)
+    {
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented };
+        Serializer().Serialize(writer, record);
+        return text.ToString();
+    }
 
     /// <summary>Text that looks like a date stays text.</summary>
     public static JObject Parse(string text)
