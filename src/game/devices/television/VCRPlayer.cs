@@ -115,7 +115,7 @@ public sealed partial class VCRPlayer : Component, IInventorySelector, ISaveable
 
     public void OnLoad(JToken data)
     {
-        LoadTape(new(data.Part("customData").ToString()));
+        LoadTape(ItemCustomData.FromSave(data.Part("customData").ToString()));
         SetSlot(
             data.Read<bool>("canEject") ? Slot.Loaded
             : data.Read("isOffered", false) ? Slot.Offering

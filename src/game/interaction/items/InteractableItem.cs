@@ -103,11 +103,7 @@ public sealed partial class InteractableItem : SaveableBehaviour
         // A destroyed item has no record, so an inactive one of that kind has only yet to be revealed.
         if (DisableType != DisableTypeEnum.None)
             Entity.ActiveSelf = data.Read<bool>("enabledState");
-
-        // Text that is no object is refused here: once picked up, it would make every later save fail.
-        var saved = new ItemCustomData(data.Read("customData", ""));
-        saved.GetJson();
-        ItemCustomData = saved;
+        ItemCustomData = ItemCustomData.FromSave(data.Read("customData", ""));
     }
 
     internal void PlayPickupSound() => GameTools.PlayOneShot2D(Transform.Position, PickupSound, "PickupSound");

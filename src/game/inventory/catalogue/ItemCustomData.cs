@@ -5,6 +5,14 @@ public sealed class ItemCustomData(string jsonData = "")
 {
     public string JsonData { get; set; } = jsonData;
 
+    /// <summary>Refuses text that is no object: kept, it would make every later save fail.</summary>
+    public static ItemCustomData FromSave(string text)
+    {
+        var data = new ItemCustomData(text);
+        data.GetJson();
+        return data;
+    }
+
     public JObject GetJson() => JsonData.IsEmpty() ? [] : SaveJson.Parse(JsonData);
 
     public T? GetValue<T>(string key) => GetJson().TryGetValue(key, out var value) ? value.ToObject<T>() : default;

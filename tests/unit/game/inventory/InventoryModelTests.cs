@@ -104,14 +104,17 @@ public sealed class InventoryModelTests : InventoryFixture
     }
 
     [Fact]
-    public void APickupKeepsItsOwnDataWhenTheSavedTextIsNoObject()
+    public void SavedDataThatIsNoObjectIsRefusedAndDoesNotStopLaterSaves()
     {
-        var pickup = new Entity("Nail").Add(new InteractableItem { ItemCustomData = new("{ level: 2 }") });
-        var record = pickup.OnSave().ToJson();
-        record["customData"] = "-1";
+        using var house = Play.In(HouseScene.Definition);
+        foreach (var holder in (ISaveable[])[house.Find<VCRPlayer>(), house.Find<InteractableItem>()])
+        {
+            var (before, record) = (holder.OnSave()!.ToJson(), holder.OnSave()!.ToJson());
+            record["customData"] = -1;
 
-        Assert.ThrowsAny<Exception>(() => pickup.OnLoad(record));
-        Assert.Equal(2, pickup.ItemCustomData.GetValue<int>("level"));
+            Assert.ThrowsAny<Exception>(() => holder.OnLoad(record));
+            Assert.Equal(before["customData"]!.ToString(), holder.OnSave()!.ToJson()["customData"]!.ToString());
+        }
     }
 
     [Fact]
