@@ -46,6 +46,8 @@ check windowed window
 {
   check playtest walk --route story --seed 3 --fps 144
   for seed in 2 3 4 5; do check playtest walk --route city --seed "$seed"; done
+  check playtest walk --route story --seed 4 --touch
+  check playtest walk --route city --seed 4 --touch
   check playtest placed
 } &
 check playtest monkey --seeds 8 --minutes 1

@@ -9,7 +9,7 @@ public static class TouchControls
     private const string DragIcon = "M24 19a5 5 0 1 0 .01 0ZM11 16l-8 8 8 8M37 16l8 8-8 8";
 
     private static readonly SKColor Line = new(0xD8E9E4D8);
-    private static readonly SKColor Shade = new(0x70101216);
+    private static readonly SKColor Shade = new(0x98101216);
 
     private static readonly Sprite Base = Dial(
         "Stick",
@@ -125,12 +125,14 @@ public static class TouchControls
                 .With(new Image { Sprite = Disc, Color = Color.Hex(0xE8A94A, 0.35f) });
             mark.ActiveSelf = false;
             button.Add(
-                new OnScreenButton
-                {
-                    ActionNames = [action],
-                    HeldMark = mark,
-                    Latches = action is Controls.SPRINT or Controls.CROUCH or Controls.ADS,
-                }
+                action == Controls.ADS
+                    ? new OnScreenAimButton { ActionNames = [action], HeldMark = mark }
+                    : new OnScreenButton
+                    {
+                        ActionNames = [action],
+                        HeldMark = mark,
+                        Latches = action is Controls.SPRINT or Controls.CROUCH,
+                    }
             );
         }
         return root;

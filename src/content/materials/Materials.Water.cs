@@ -20,6 +20,25 @@ public static partial class Materials
             new(0.012f, 0.02f)
         );
 
+    /// <summary>Black-green and churned, with veins of scum that show even where no lamp reaches.</summary>
+    public static Material FloodWater { get; } =
+        Glimmering(
+            Surface.Material(
+                "Flood water",
+                6,
+                (u, v) =>
+                {
+                    float swell = Fbm(u, v, 6, 8, 3, 3);
+                    float vein = 1 - Ramp(0, 0.035f, MathF.Abs(Fbm(u, v, 7, 9, 4) - 0.5f));
+                    float scum = vein * Ramp(0.4f, 0.65f, swell);
+                    var deep = Mix(Hex(0x06201f), Hex(0x1c6058), Ramp(0.3f, 0.75f, swell));
+                    return new Texel(Mix(deep, Hex(0xb9dccb), scum * 0.8f), swell * 0.16f, 0.6f);
+                },
+                size: 512
+            ),
+            new(0.015f, -0.06f)
+        );
+
     /// <summary>Races toward +V.</summary>
     public static Material WhiteWater { get; } =
         Flowing(
@@ -53,6 +72,12 @@ public static partial class Materials
             },
             blend: BlendMode.Alpha
         );
+
+    private static Material Glimmering(Material water, Vector2 scroll)
+    {
+        (water.Emits, water.EmissionMap, water.Emission) = (true, water.Texture, Grey(0.5f));
+        return Flowing(water, scroll);
+    }
 
     private static Material Flowing(Material water, Vector2 scroll)
     {

@@ -23,12 +23,17 @@ public sealed partial class Play
     }
 
     /// <summary>Drags the examined item round, at a speed in pixels a second, until something holds.</summary>
-    public Play TurnExamined(Vector2 speed, Func<bool> until) => DragMouse(Controls.FIRE, speed, until);
+    public Play TurnExamined(Vector2 speed, Func<bool> until) =>
+        IsTouch
+            ? PointAt(OpenPad).DragMouse(Controls.LEFT_BUTTON, speed, until)
+            : DragMouse(Controls.FIRE, speed, until);
 
     /// <summary>Moves the examine pointer over a point of the world.</summary>
     public Play PointAt(Vector3 point)
     {
         Expect(Hub.PointerImage.IsShown, "the pointer to be shown");
+        if (IsTouch)
+            return PointAt(Player.MainCamera.ToScreen(point).AsVector2());
         World.Input.Mouse.MoveBy((Player.MainCamera.ToScreen(point) - Hub.PointerImage.Transform.Position).AsVector2());
         return Frames(2);
     }

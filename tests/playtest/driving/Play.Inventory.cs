@@ -69,20 +69,17 @@ public sealed partial class Play
 
     public Play HoldStackOver(InventoryItem stack, Vector2Int cell, Orientation orientation)
     {
-        PointAt(Vector2.Zero).PointAt(stack.Rect.ScreenBounds.Center).Press(Controls.INVENTORY_ITEM_MOVE);
+        PointAt(Vector2.Zero).Indicate(stack.Rect.ScreenBounds.Center).Press(Controls.INVENTORY_ITEM_MOVE);
         if (stack.orientation != orientation)
             Press(Controls.INVENTORY_ITEM_ROTATE).Seconds(0.4f);
         var last = cell + stack.GetItemDimensions() - new Vector2Int(1, 1);
-        return PointAt((MiddleOf(cell) + MiddleOf(last)) / 2);
+        return Indicate((MiddleOf(cell) + MiddleOf(last)) / 2);
 
         Vector2 MiddleOf(Vector2Int at) => Inventory[at.Y, at.X]!.Rect.ScreenBounds.Center;
     }
 
-    private Play PointAt(Vector2 pixel)
-    {
-        World.Input.Mouse.MoveTo(pixel);
-        return Frames(2);
-    }
+    /// <summary>A finger can't hover, so it taps.</summary>
+    private Play Indicate(Vector2 pixel) => IsTouch ? Click(pixel) : PointAt(pixel);
 
     private Play MoveToFreePlace(InventoryItem stack, bool inContainer)
     {
@@ -99,10 +96,15 @@ public sealed partial class Play
             && Inventory.CheckSpaceFromPosition(area.Corner.X, area.Corner.Y, area.Size.X, area.Size.Y);
     }
 
-    private Play ShowInventory(bool shown) =>
-        Hub.IsInventoryShown == shown
-            ? this
-            : Press(Controls.INVENTORY).Expect(Hub.IsInventoryShown == shown, "the inventory key to answer");
+    private Play ShowInventory(bool shown)
+    {
+        if (Hub.IsInventoryShown == shown)
+            return this;
+        return (IsTouch && !shown ? Choose("Close inventory") : Press(Controls.INVENTORY)).Expect(
+            Hub.IsInventoryShown == shown,
+            "the inventory to answer"
+        );
+    }
 
     private Play InInventory(Action act)
     {

@@ -6,11 +6,15 @@ public sealed partial class Play
     /// <summary>Puts a binding's key down or lets it up, and passes no time.</summary>
     public Play Set(string action, bool held, int binding = 0)
     {
-        InputManager.Action(action)!.ControlOf(binding)!.Set(World.Input, held);
+        if (!IsTouch || !SetByFinger(action, held))
+            InputManager.Action(action)!.ControlOf(binding)!.Set(World.Input, held);
         return this;
     }
 
-    public Play Press(string action) => Set(action, true).Frames(2).Set(action, false).Frames(2);
+    public Play Press(string action) =>
+        IsTouch && ButtonFor(action) is { StaysDown: false } button
+            ? Click(button)
+            : Set(action, true).Frames(2).Set(action, false).Frames(2);
 
     public Play Press(Key key)
     {
@@ -40,8 +44,7 @@ public sealed partial class Play
     /// <summary>Moves the pointer to a pixel and clicks there.</summary>
     public Play Click(Vector2 pixel, MouseButton button = MouseButton.Left)
     {
-        World.Input.Mouse.MoveTo(pixel);
-        Frames(2);
+        PointAt(pixel);
         World.Input.Mouse.Set(button, true);
         Frames(2);
         World.Input.Mouse.Set(button, false);
@@ -50,4 +53,13 @@ public sealed partial class Play
 
     public Play Click(UiComponent widget) =>
         Expect(widget.IsShown, $"{widget} to be shown").Click(widget.Rect.ScreenBounds.Center);
+
+    private Play PointAt(Vector2 pixel)
+    {
+        if (IsTouch)
+            PlaceFinger(pixel);
+        else
+            World.Input.Mouse.MoveTo(pixel);
+        return Frames(2);
+    }
 }

@@ -73,9 +73,7 @@ public sealed partial class Play
             float error = degrees - picking.BobbyPinAngle;
             bool isThere = MathF.Abs(error) < 0.1f;
             if (!isThere)
-                World.Input.Mouse.MoveBy(
-                    Vector2.UnitX * Math.Clamp(error / FrameTime, -200, 200) / picking.BobbyPinRotateSpeed
-                );
+                Swipe(Vector2.UnitX * Math.Clamp(error / FrameTime, -200, 200) / picking.BobbyPinRotateSpeed);
             return isThere;
         }
     }

@@ -1,6 +1,6 @@
 namespace Quillnox.Playtest;
 
-// Looking is done with the mouse.
+// Looking is done with the mouse, or with a finger on the look pad.
 public sealed partial class Play
 {
     private const float TurnSpeed = 540;
@@ -30,11 +30,12 @@ public sealed partial class Play
         var angles = Quaternion.LookAlong(direction).ToEuler();
         float pitch = look.VerticalLimits.Clamp(Mathx.DeltaAngle(angles.X, 0));
         var error = new Vector2(Mathx.DeltaAngle(look.LookRotation.X, angles.Y), pitch - look.LookRotation.Y);
-        float degreesPerPixel =
-            ControlsFeed.Instance.LookScale * look.SensitivityX / 30 * Player.MainCamera.FieldOfView;
+        var feed = ControlsFeed.Instance;
+        float scale = IsTouch ? feed.DragScale / World.Display.Size.Y : feed.LookScale;
+        float degreesPerPixel = scale * look.SensitivityX / 30 * Player.MainCamera.FieldOfView;
         // The view is held still while something heavy is pushed.
         if (degreesPerPixel > 0)
-            World.Input.Mouse.MoveBy(error.ClampLength(TurnSpeed * FrameTime) / degreesPerPixel);
+            Swipe(error.ClampLength(TurnSpeed * FrameTime) / degreesPerPixel);
         return error.Length();
     }
 

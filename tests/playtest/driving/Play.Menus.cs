@@ -52,7 +52,7 @@ public sealed partial class Play
         return Until(() => Scene != scene).UntilPlaying(scene);
     }
 
-    private bool IsUnderItsCentre(Selectable control) =>
+    private bool IsUnderItsCentre(UiComponent control) =>
         World.Ui.Raycast(control.Rect.ScreenBounds.Center)?.Transform.IsWithin(control.Transform) == true;
 
     private void ScrollTo(Selectable control)

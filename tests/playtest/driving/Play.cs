@@ -55,6 +55,7 @@ public sealed partial class Play : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
+            LiftIdleFinger();
             if (Stepper is null)
                 World.Step(FrameTime);
             else

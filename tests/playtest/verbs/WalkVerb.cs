@@ -26,6 +26,7 @@ public static class WalkVerb
         {
             Description = "Save, quit and continue at every checkpoint that allows it.",
         };
+        var touch = new Option<bool>("--touch") { Description = "Play in touch mode, by the on-screen controls." };
         var language = new Option<string>("--language")
         {
             Description = "The language to choose in the options first.",
@@ -42,6 +43,7 @@ public static class WalkVerb
             seed,
             fps,
             reload,
+            touch,
             language,
         };
         command.SetAction(given =>
@@ -52,7 +54,11 @@ public static class WalkVerb
             using var folder = new DataFolder(given.GetValue(data));
             using var screen =
                 draws || pictures is not null ? new GameWindow(new(1280, 720)) { IsDrawing = draws } : null;
-            var settings = GameContent.Settings(folder.Path) with { Seed = given.GetValue(seed) };
+            var settings = GameContent.Settings(folder.Path) with
+            {
+                Seed = given.GetValue(seed),
+                TouchMode = given.GetValue(touch),
+            };
             if (given.GetValue(language) == "zh")
                 ChooseChinese(settings);
             using var play = new Play(settings, way.FirstScene, screen)

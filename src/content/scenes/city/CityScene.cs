@@ -51,8 +51,10 @@ public static class CityScene
             Traps.Vehicle(),
             Traps.Falling(isPiano: index % 2 == 0),
         ];
-        List<Entity> lanes = [Traps.Collapse(), .. road[(index % 3)..], .. road[..(index % 3)], Traps.StreetPost()];
-        if (index % 2 == 1)
+        bool isMirrored = index % 2 == 1;
+        var tower = Traps.Collapse(roadSide: isMirrored ? -1 : 1);
+        List<Entity> lanes = [tower, .. road[(index % 3)..], .. road[..(index % 3)], Traps.StreetPost()];
+        if (isMirrored)
             lanes.Reverse();
         foreach (var (lane, trap) in lanes.Index())
             tile.Adopt(trap.At(new((lane - 2) * Street.Lane, lane is 0 or 4 ? Street.Kerb : 0, TrapLine)));

@@ -35,7 +35,8 @@ internal static class Traps
         .At(0.3f, 0.03f, -1.9f)
         .Build();
 
-    public static Entity Collapse()
+    /// <param name="roadSide">1 if the road lies toward +X, and otherwise -1.</param>
+    public static Entity Collapse(int roadSide)
     {
         var trap = new Entity("Collapse");
         var tower = trap.Child("Tower", new(0, 0.14f, 6.5f), new(5, 180, 0));
@@ -67,7 +68,9 @@ internal static class Traps
             }
         );
         var rumble = Loud(tower, CitySounds.Collapse);
-        Arm(trap, collapse, "collapse").TriggerEnter += _ => rumble.Play();
+        var tripwire = Arm(trap, collapse, "collapse");
+        tripwire.TriggerEnter += _ => rumble.Play();
+        SeenFrom(trap, tripwire, new(roadSide * 6, 3.6f, -5), toward: new(0, 0, 1.5f));
         return trap;
     }
 
@@ -150,7 +153,7 @@ internal static class Traps
             movingAudio = Loud(lorry, CitySounds.LorryHorn),
             movingRb = lorry.Add(new Body { Mass = 900, FreezeRotation = true }),
         };
-        Arm(trap, trap.Add(moving), "lorry");
+        SeenFrom(lorry, Arm(trap, trap.Add(moving), "lorry"), new(1.6f, 3.6f, 9.5f), toward: new(0, 0.6f, 2));
         return trap;
     }
 
@@ -190,6 +193,13 @@ internal static class Traps
         var tripwire = Tripwire(trap, "Tripwire", TripwireSize);
         tripwire.TriggerEnter += _ => behaviour.Trigger();
         return tripwire;
+    }
+
+    private static void SeenFrom(Entity parent, TriggerEnterEvents tripwire, Vector3 at, Vector3 toward)
+    {
+        var spot = parent.Child("Onlooker", at, Quaternion.LookAlong(toward - at).ToEuler());
+        var onlooker = spot.Add(new Onlooker { View = spot.Add(new VirtualCamera { Enabled = false }) });
+        tripwire.TriggerEnter += _ => onlooker.Watch();
     }
 
     private static Entity KillVolume(Entity parent, string name, Vector3 size, Vector3 at, bool active = true)

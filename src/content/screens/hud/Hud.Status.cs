@@ -56,12 +56,12 @@ public sealed partial class Hud
         Hint = AlertsPanel.Entity.Overlay("Hint", Pinned(Align.Bottom, 0, 215, 1200, 100), alpha: 0);
         Hint.Entity.Picture(
             "Shade",
-            Shapes.Glow,
+            Shapes.Smudge,
             Theme.Night with
             {
-                A = 0.85f,
+                A = 0.65f,
             },
-            UiRect.Stretched(-100, -30, -100, -30)
+            UiRect.Stretched(-100, -24, -100, -24)
         );
         Hint.Entity.Label("Text", Theme.Prose, align: Align.Center);
 

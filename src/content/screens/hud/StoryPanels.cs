@@ -39,7 +39,15 @@ public static class StoryPanels
     public static DialogueSystem Subtitles(Hud hud, AudioSource voice)
     {
         var panel = hud.GamePanel.Entity.Overlay("Subtitles", Pinned(Align.Bottom, 0, 120, 1360, 110), alpha: 0);
-        Shade(panel.Entity, 0.8f);
+        panel.Entity.Picture(
+            "Shade",
+            Shapes.Smudge,
+            Theme.Night with
+            {
+                A = 0.7f,
+            },
+            UiRect.Stretched(-220, -24, -220, -24)
+        );
         return new()
         {
             AudioSource = voice,

@@ -38,6 +38,10 @@ public static class Shapes
     /// <summary>Solid at the centre and clear all round.</summary>
     public static Sprite Glow { get; } = Gradient("Glow", (u, v) => 1 - 2 * new Vector2(u - 0.5f, v - 0.5f).Length());
 
+    /// <summary>Solid along its middle, and soft only toward the edges: a backing for lines of text.</summary>
+    public static Sprite Smudge { get; } =
+        Gradient("Smudge", (u, v) => MathF.Min(1, 6 * MathF.Min(u, 1 - u)) * MathF.Min(1, 2.6f * MathF.Min(v, 1 - v)));
+
     /// <summary>A line drawing in a box of 48 units, from SVG path data.</summary>
     public static Sprite Stroke(string name, string path, float width = 2.5f) =>
         Sprite.Draw(name, 48, 48, c => c.StrokePath(path, SKColors.White, width));

@@ -102,7 +102,10 @@ public sealed partial class WorksStory
     private Animator AddFlood()
     {
         var flood = Stage.Child("Flood", new(0, FloodLine, 16.2f)).WithSavedPresence();
-        var surface = new ModelBuilder("Surface").Use(Materials.Water).Quad(18, 24, new(0, 0, 18, 24)).Turn(x: -90);
+        var surface = new ModelBuilder("Surface")
+            .Use(Materials.FloodWater)
+            .Quad(18, 24, new(0, 0, 18, 24))
+            .Turn(x: -90);
         flood.Child("Surface").Add(surface.Build().Renderer());
         flood.With(Ambiences.Loop(StorySounds.Torrent, 1, reach: 40)).ActiveSelf = false;
         return flood.Add(new Animator(Flooding));

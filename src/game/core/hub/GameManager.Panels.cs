@@ -130,8 +130,9 @@ public sealed partial class GameManager
         if (!HasInventory || !TakesRequests || IsPaused || state == IsInventoryShown)
             return;
         HoldPlayerBehindMenu(state);
+        // On a touch screen the inventory has labelled buttons in place of the hints.
         if (state)
-            ShowControlsInfo(true, Inventory.ControlsContexts);
+            ShowControlsInfo(!World.Settings.TouchMode, Inventory.ControlsContexts);
         else
             Inventory.OnCloseInventory();
         ShowPanel(state ? PanelType.InventoryPanel : PanelType.MainPanel);

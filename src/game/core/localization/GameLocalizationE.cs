@@ -46,11 +46,11 @@ public static partial class GameLocalizationE
             glyphSubscriptions.Clear();
 
             var (format, bindings) = ToGlyphFormat(text);
-            void Deliver() => onUpdate(Fill(format, [.. bindings.Select(binding => binding.inputGlyph.GlyphPath)]));
+            void Deliver() => onUpdate(Fill(format, [.. bindings.Select(GlyphsOf)]));
 
             if (observeBinding)
             {
-                foreach (var binding in bindings)
+                foreach (var binding in bindings.SelectMany(parts => parts))
                     glyphSubscriptions.Add(binding.GlyphPathObservable.Skip(1).Subscribe(_ => Deliver()));
             }
             Deliver();
@@ -94,21 +94,25 @@ public static partial class GameLocalizationE
     }
 
     /// <summary>Gives each action named in the text a numbered slot, and returns their first bindings in that order.</summary>
-    private static (string Format, List<InputManager.BindingPath> Bindings) ToGlyphFormat(string text)
+    private static (string Format, List<InputManager.BindingPath[]> Bindings) ToGlyphFormat(string text)
     {
-        List<InputManager.BindingPath> bindings = [];
+        List<InputManager.BindingPath[]> bindings = [];
         foreach (var match in Bracketed.Matches(text).DistinctBy(match => match.Value))
         {
             if (!InputManager.HasReference)
                 World.Current.Log.Error("Reference to InputManager was not found!");
-            else if (InputManager.GetBindingPath(match.Groups[1].Value, 0) is { } binding)
+            else if (InputManager.GetFirstBindingPaths(match.Groups[1].Value) is { } parts)
             {
                 text = text.Replace(match.Value, $"{{{bindings.Count}}}");
-                bindings.Add(binding);
+                bindings.Add(parts);
             }
         }
         return (text, bindings);
     }
+
+    /// <summary>Four keys are shown as four, and the one stick that stands for them as one.</summary>
+    private static string GlyphsOf(InputManager.BindingPath[] parts) =>
+        string.Concat(parts.Select(part => part.inputGlyph.GlyphPath).Distinct());
 
     private static string KeyIn(string format) =>
         Bracketed.Match(format) is { Success: true } match

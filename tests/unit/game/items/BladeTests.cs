@@ -25,6 +25,19 @@ public class BladeTests
     }
 
     [Fact]
+    public void OnATouchScreenAimStaysDownForThePistolButStabsOnlyOnce()
+    {
+        using var play = Play.In(level => Target.At(level, "Sack", 0, 0.9f), touch: true);
+        var aim = play.Find<OnScreenAimButton>();
+        play.Give(Items.Pistol).Give(Items.RustyKnife).Equip(Items.Pistol);
+        play.Click(aim).Expect(InputManager.ReadButton(Controls.ADS));
+
+        play.Player.PlayerItems.SwitchPlayerItem(Items.RustyKnife.HandIndex);
+        play.Seconds(3).Click(aim).Seconds(4);
+        Assert.Single(play.Find<Target>("Sack").Blows);
+    }
+
+    [Fact]
     public void TheKnifeSlashesFromEitherSideInTurnUntilTheHandsAreNeeded()
     {
         using var play = Play.In(level =>

@@ -1,7 +1,7 @@
 namespace Quillnox.Input;
 
 /// <summary>A button for a finger.</summary>
-public sealed class OnScreenButton : OnScreenControl
+public class OnScreenButton : OnScreenControl
 {
     /// <summary>Stays down until it is pressed again, which leaves the one pointer free for the stick or the pad.</summary>
     public bool Latches { get; init; }
@@ -9,9 +9,12 @@ public sealed class OnScreenButton : OnScreenControl
     /// <summary>Shown while the button is down.</summary>
     public Entity? HeldMark { get; init; }
 
+    /// <summary>Whether it latches just now.</summary>
+    public virtual bool StaysDown => Latches;
+
     public override void OnPointerDown(PointerEvent pointer)
     {
-        if (Latches && IsHeld)
+        if (StaysDown && IsHeld)
             Release();
         else
             Hold(Vector2.UnitX);
@@ -19,7 +22,7 @@ public sealed class OnScreenButton : OnScreenControl
 
     public override void OnPointerUp(PointerEvent pointer)
     {
-        if (!Latches)
+        if (!StaysDown)
             Release();
     }
 

@@ -34,6 +34,15 @@ public sealed partial class InputManager
     public static BindingPath? GetBindingPath(string actionName, int bindingIndex) =>
         ActionMapAction(actionName)?.bindings[bindingIndex].bindingPath;
 
+    /// <summary>An action's first binding, or the parts of that if it is a composite.</summary>
+    public static BindingPath[]? GetFirstBindingPaths(string actionName)
+    {
+        if (ActionMapAction(actionName) is not { } entry)
+            return null;
+        int parts = entry.action.Bindings.Skip(1).TakeWhile(binding => binding.IsPartOfComposite).Count();
+        return [.. (parts > 0 ? Enumerable.Range(1, parts) : [0]).Select(index => entry.bindings[index].bindingPath)];
+    }
+
     /// <summary>The path that a menu should show for a binding, and whether it is in force or only prepared.</summary>
     public static Observable<(bool Applied, string Path)> ObserveBindingPath(string actionName, int bindingIndex)
     {

@@ -38,6 +38,16 @@ public sealed class LocalizationTests : ServicesFixture
     }
 
     [Fact]
+    public void MovementIsShownAsFourKeysOrOneStick()
+    {
+        string shown = "";
+        $"[{Controls.MOVEMENT}]".SubscribeGlocMany(text => shown = text);
+        Assert.Equal($"{Tag(Key.W)}{Tag(Key.S)}{Tag(Key.A)}{Tag(Key.D)}", shown);
+        Tap(GamepadButton.South);
+        Assert.Equal(Tag(InputControl.LeftStick), shown);
+    }
+
+    [Fact]
     public void TheLanguageOutlastsTheSceneAndABadIndex()
     {
         GameLocalization.Instance.ChangeLanguage(1);
