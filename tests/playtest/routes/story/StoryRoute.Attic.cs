@@ -18,7 +18,8 @@ public sealed partial class StoryRoute
     {
         play.Heard.Clear();
         play.MountFromBelow("Attic ladder").Seconds(0.7f).Move(Vector2.UnitY, 0.15f);
-        play.LookAt(play.Find<LadderInteract>("Attic ladder").EndPos + Vector3.Up * 0.5f);
+        var ladder = play.Find<LadderInteract>("Attic ladder");
+        play.LookAt(ladder.EndPos + ladder.Transform.Forward * 1.3f);
         Checkpoint("On the ladder");
         play.ClimbOff(Vector2.UnitY).Expect(play.Position.Y > House.AtticFloor - 0.1f);
         play.ExpectHeard(HandlingSounds.Rungs);

@@ -7,7 +7,8 @@ public sealed class OnScreenAimButton : OnScreenButton
 
     public override bool StaysDown => InHand is GunItem or CameraItem or CandleItem;
 
-    private static PlayerItemBehaviour? InHand => PlayerManager.Instance.PlayerItems.CurrentItem;
+    private static PlayerItemBehaviour? InHand =>
+        PlayerPresenceManager.HasReference ? PlayerManager.Instance.PlayerItems.CurrentItem : null;
 
     protected override void EachFrame()
     {
