@@ -31,17 +31,6 @@ public sealed partial class Terrain : MeshCollider
         return Weights(a) * share.X + Weights(b) * share.Y + Weights(c) * share.Z;
     }
 
-    /// <summary>The layer that shows most at a place, the first of equals; none if there are no layers.</summary>
-    public Material? DominantLayerAt(Vector3 position)
-    {
-        var weights = WeightsAt(position);
-        int best = 0;
-        for (int i = 1; i < layers.Length; i++)
-            if (weights[i] > weights[best])
-                best = i;
-        return layers.Length > 0 ? layers[best] : null;
-    }
-
     private static Vector4 Weights(Vertex vertex)
     {
         var (r, g, b, a) = Color.Unpack(vertex.Tint);

@@ -19,17 +19,13 @@ public sealed partial class SaveGameManager
     /// <summary>Takes the player's records along to the next level, and writes nothing.</summary>
     public static void SavePlayer() => Run.PlayerData = Instance.CollectPlayerRecords().ToJson();
 
-    public static void SaveGame(bool autosave) => Instance.Save(autosave ? SaveType.Autosave : SaveType.Normal);
+    public static void SaveGame(bool autosave) => Instance.Save(new(autosave ? SaveType.Autosave : SaveType.Normal));
 
-    public static void SaveGame(Action? onSaved) => Instance.Save(SaveType.Normal, onSaved);
+    public static void SaveGame(Action? onSaved) => Instance.Save(new(SaveType.Normal, onSaved));
 
     /// <summary>Saves with the pose that the player is to have on coming back to this scene.</summary>
     public static void SaveGame(Vector3 position, Vector2 rotation, Action? onSaved) =>
-        Instance.Save(
-            SaveType.NextScene,
-            onSaved,
-            SerializationAsset.PreviousScenePersistency ? (position, rotation) : null
-        );
+        Instance.Save(new(SaveType.NextScene, onSaved, position, rotation));
 
     /// <summary>The game-state file that a save would write now, without its id.</summary>
     public JObject CollectGameState() => CollectGameState(CollectPlayerRecords(), pose: null).ToJson();
@@ -53,25 +49,25 @@ public sealed partial class SaveGameManager
         return new() { { "localData", PlayerPresence.PlayerManager.OnCustomSave() }, { "globalData", global } };
     }
 
-    private void Save(SaveType type, Action? onSaved = null, (Vector3, Vector2)? pose = null)
+    private void Save(SaveOrder order)
     {
         // A save of a corpse would become the one that "Continue" loads.
         if (PlayerPresence.PlayerManager.PlayerHealth.IsDead)
             return;
-        Run.Saving = SaveAfter(Run.Saving, type, onSaved, pose);
+        Run.Saving = SaveAfter(Run.Saving, order);
         iconRoutine?.Stop();
         if (SavingIcon is not null)
             iconRoutine = StartRoutine(ShowIcon(SavingIcon));
     }
 
-    private async Task SaveAfter(Task earlier, SaveType type, Action? onSaved, (Vector3, Vector2)? pose)
+    private async Task SaveAfter(Task earlier, SaveOrder order)
     {
         string folder;
         try
         {
-            var (info, player) = (CollectInfo(type), CollectPlayerRecords());
+            var (info, player) = (CollectInfo(order.GameSaveType), CollectPlayerRecords());
             var carried = player.ToJson();
-            var state = CollectGameState(player, pose);
+            var state = CollectGameState(player, order.Pose);
             state.Insert(0, "id", info["id"]);
             string text = SaveJson.Text(state);
             Run.PlayerData = carried;
@@ -88,7 +84,7 @@ public sealed partial class SaveGameManager
         }
 
         Trace($"The game state has been saved to the '{folder}' folder.");
-        OnWaitForSave += onSaved;
+        OnWaitForSave += order.OnSaved;
         Announce(() => OnGameSaved?.Invoke(folder));
         Announce(OnWaitForSave);
     }
@@ -177,5 +173,20 @@ public sealed partial class SaveGameManager
         yield return Wait.While(() => IsSaving);
         yield return CanvasGroupFader.StartFade(icon, false, FadeSpeed);
         flipBook?.SetAnimationStatus(false);
+    }
+
+    /// <summary>A save as it was asked for.</summary>
+    private sealed record SaveOrder(
+        SaveType GameSaveType,
+        Action? OnSaved = null,
+        Vector3 CustomSavePosition = default,
+        Vector2 CustomSaveRotation = default
+    )
+    {
+        /// <summary>The pose to be saved in place of the player's own, when there is a scene to come back to.</summary>
+        public (Vector3, Vector2)? Pose =>
+            GameSaveType == SaveType.NextScene && SerializationAsset.PreviousScenePersistency
+                ? (CustomSavePosition, CustomSaveRotation)
+                : null;
     }
 }

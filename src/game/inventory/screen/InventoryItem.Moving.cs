@@ -67,15 +67,23 @@ public sealed partial class InventoryItem : IFocusMove
 
     protected override void EachFrame()
     {
+        if (Inventory.GameManager.IsInventoryShown)
+        {
+            UpdateBackground();
+            FollowPointer();
+            Glide();
+        }
+        GetInput();
+    }
+
+    private void GetInput()
+    {
         // Read even when they don't apply, so that a key held from before is no press.
         bool moves = InputManager.ReadButtonOnce(this, Controls.INVENTORY_ITEM_MOVE);
         bool turns = InputManager.ReadButtonOnce(this, Controls.INVENTORY_ITEM_ROTATE);
         if (!Inventory.GameManager.IsInventoryShown)
             return;
 
-        UpdateBackground();
-        FollowPointer();
-        Glide();
         if (moves && isMoving)
             PutDown();
         else if (moves && isOver)

@@ -55,5 +55,16 @@ public sealed class SurfaceDefinitionSet
     public SurfaceDefinition? GetAnySurface(Entity entity) => GetTextureSurface(entity) ?? GetTagSurface(entity);
 
     public SurfaceDefinition? GetTerrainSurface(Terrain terrain, Vector3 worldPos) =>
-        GetSurface(terrain.DominantLayerAt(worldPos)?.Texture);
+        GetSurface(TerrainPosToTex(terrain, worldPos));
+
+    /// <summary>The texture of the layer that shows most at a place, the first of equals.</summary>
+    private static Texture? TerrainPosToTex(Terrain terrain, Vector3 worldPos)
+    {
+        var weights = terrain.WeightsAt(worldPos);
+        int best = 0;
+        for (int i = 1; i < terrain.Layers.Count; i++)
+            if (weights[i] > weights[best])
+                best = i;
+        return terrain.Layers.Count > 0 ? terrain.Layers[best].Texture : null;
+    }
 }

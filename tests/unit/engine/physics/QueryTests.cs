@@ -104,7 +104,7 @@ public sealed class QueryTests : IDisposable
             var above = new Vector3(random.Range(-8f, 8f), 5, random.Range(-8f, 18f));
             Assert.True(Physics.Raycast(new(above, Vector3.Down), out var hit));
             Assert.Equal(terrain.HeightAt(above), hit.Point.Y, 1e-3f);
-            Assert.Same(layers[above.X > 0 ? 1 : 0], terrain.DominantLayerAt(above));
+            Assert.Equal(above.X > 0, terrain.WeightsAt(above).Y > terrain.WeightsAt(above).X);
             props.Add(test.Prop(above + Vector3.Up));
         }
         test.Until(() => props.All(prop => prop.IsSleeping));
