@@ -38,12 +38,12 @@ public static class Bundles
             .Collider(new(0, 0.27f, 0), new(0.42f, 0.54f, 0.32f))
             .Build();
 
-    /// <summary>Using it by hand only gives a hint.</summary>
+    /// <summary>Using it only tells how it is opened: by cutting at it until it gives.</summary>
     public static Entity Of(Level level, string name, Model model, string titleKey, Item inside)
     {
         var bundle = model.Create(name).Titled(titleKey, use: "bundle.use");
         bundle.Tag = Surfaces.Cloth.SurfaceTag;
-        bundle.WhenUsed(level.Hint("bundle.hint", seconds: 3));
+        bundle.WhenUsed(level.Hint("bundle.hint", seconds: 6));
         return bundle.With(
             new BreakableCrate
             {

@@ -78,6 +78,13 @@ public sealed partial class StoryRoute
     {
         play.Use("RustyKnife").Equip(Items.RustyKnife).StandBefore("Tied sack", 0.9f);
         Checkpoint("Rusty knife");
+        play.LookAt("Tied sack").Press(Controls.USE).Seconds(0.6f);
+        var hint = play.Hub.HintMessageGroup.Entity.FindBelow<Label>()!;
+        play.Expect(
+            hint.IsShown && hint.Text.Contains("<sprite=", StringComparison.Ordinal),
+            "a hint that names a control"
+        );
+        Checkpoint("How the knot opens");
         Strike("Tied sack", Controls.ADS);
         Break("Tied sack", Controls.FIRE, picture: "Slashing the sack");
     }

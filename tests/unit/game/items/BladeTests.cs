@@ -74,6 +74,25 @@ public class BladeTests
     }
 
     [Fact]
+    public void ATiedSackSaysToHoldFireWithABladeAndOpensToThat()
+    {
+        using var play = Play.In(level =>
+            level.Root.Put(Bundles.Of(level, "Sack", Bundles.Sack, "bundle.sack", Items.Bandage), new(0, 0, 0.9f))
+        );
+        play.Player.PlayerItems.ActivateItem(Items.RustyKnife.HandIndex);
+        var sack = play.Frames(2).Find<BreakableCrate>();
+        var fire = InputManager.GetBindingPath(Controls.FIRE, 0)!.inputGlyph.GlyphPath;
+
+        play.LookAt("Sack").Press(Controls.USE).Frames(2);
+        foreach (var l in play.ShownLabels)
+            Assert.Contains(play.ShownLabels, label => label.Text.StartsWith("Tied up") && label.Text.Contains(fire));
+        play.Press(Controls.FIRE).Seconds(1.5f).Expect(sack.Health < 100 && !sack.isBroken);
+        play.Holding(Controls.FIRE, () => play.Until(() => sack.isBroken, within: 4));
+        var dropped = play.Seconds(1).World.Scenes.Active.Root.AllBelow<InteractableItem>();
+        Assert.Contains(dropped, item => item.PickupItem.GUID == Items.Bandage.GUID);
+    }
+
+    [Fact]
     public void TheRustyKnifesMarkFacesThePlayer()
     {
         using var play = Play.In(_ => { });
