@@ -45,19 +45,24 @@ public sealed partial class StoryRoute
     private void FindTheCageCode()
     {
         play.Equip(Items.Camcorder).Press(Controls.FLASHLIGHT).Expect(Camcorder.isNVEnabled);
-        FaceWallAt("Cold spot 3", distance: 3).LookAt("Cold spot 1");
+        FaceWallAt("Chalk 2", distance: 3).LookAt("Singing wall");
         Checkpoint("Night vision");
-        play.LookAt("Cold spot 3")
+        play.LookAt("Chalk 2")
             .Holding(
                 Controls.ADS,
                 () => play.Until(() => play.Player.MainCamera.FieldOfView == Camcorder.CameraZoomFOV)
             );
         play.Expect(Camcorder.batteryEnergy < 1).Equip(Items.EmfMeter);
 
-        FaceWallAt("Cold spot 1").Until(() => Meter.targetMilligauss > 14);
+        // The false figures are quiet and no colder than the air; the keeper's own are not.
+        FaceWallAt("False chalk 1 (8)").Seconds(2).Expect(Meter.targetMilligauss < 8);
+        Checkpoint("A quiet wall");
+        FaceWallAt("Singing wall").Until(() => Meter.targetMilligauss > 19.5f);
         Checkpoint("Anomaly");
         play.Equip(Items.Thermometer).Expect(Thermometer.baseTemp < 0);
-        FaceWallAt("Cold spot 2").Until(() => Thermometer.currTemp < -17);
+        FaceWallAt("False chalk 3 (7)").Seconds(2).Expect(Thermometer.currTemp > Works.ColdStoreAir - 1);
+        Checkpoint("Air temperature");
+        FaceWallAt("Coldest wall").Until(() => Thermometer.currTemp < Works.ColdestWall + 1);
         Checkpoint("Cold spot");
         play.Equip(Items.Flashlight);
     }
