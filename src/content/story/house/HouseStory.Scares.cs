@@ -45,6 +45,7 @@ public sealed partial class HouseStory
     {
         HangTheBell();
         HangTheSwing();
+        ListenAtTheShed();
 
         // It stands on the porch's roof until the player has seen it and looked away.
         var watcher = Stage.Child("Watcher", new(-4.6f, 3.55f, -5.6f), new(0, 160, 0)).WithSavedPresence();
@@ -107,8 +108,61 @@ public sealed partial class HouseStory
             .TriggerEnter += _ => push.PlayAnimation();
     }
 
+    /// <summary>Once the generator runs, something answers its noise from the dark behind the shed.</summary>
+    private void ListenAtTheShed()
+    {
+        var shed = grounds.Shed;
+        var door = Stage.Volume("Shed scare", shed.Origin, shed.Size with { Y = 2 });
+        door.WithSavedPresence().ActiveSelf = false;
+        Watch(Goals.Power, "start").OnObjectiveCompleted += () => door.ActiveSelf = true;
+        door.Add(
+            Frightening(
+                new()
+                {
+                    JumpscareType = JumpscareTypeEnum.Audio,
+                    TriggerType = TriggerTypeEnum.TriggerExit,
+                    JumpscareSound = CreatureSounds.Groans[0],
+                },
+                strength: 0.5f
+            )
+        );
+    }
+
+    /// <summary>The first time the player is in the kitchen, the back door takes three blows, and the view turns to it.</summary>
+    private void KnockAtTheBackDoor()
+    {
+        var outside = Stage.Child("Back door blows", house.BackDoor.Bounds.Center);
+        var blows = outside.Add(
+            new SoundTrigger
+            {
+                TriggerType = SoundTrigger.TriggerTypeEnum.Event,
+                TriggerSound = CreatureSounds.BreakingIn,
+            }
+        );
+        var kitchen = house.Kitchen;
+        var scare = Stage
+            .Volume("Kitchen scare", kitchen.Origin, kitchen.Size with { Y = 2 } - new Vector3(1.5f, 0, 1.5f))
+            .Add(
+                Frightening(
+                    new()
+                    {
+                        JumpscareType = JumpscareTypeEnum.Audio,
+                        TriggerType = TriggerTypeEnum.TriggerEnter,
+                        JumpscareSound = StorySounds.Dread,
+                        LookAtJumpscare = true,
+                        LookAtTarget = outside.Transform,
+                        LookAtDuration = 0.6f,
+                    },
+                    strength: 0.6f
+                )
+            );
+        scare.OnJumpscareStarted += blows.PlaySound;
+    }
+
     private void HauntTheHouse()
     {
+        KnockAtTheBackDoor();
+
         // It waits for the visit on which the player brings the tape.
         var parlour = Stage.Volume("Parlour scare", house.Parlour.Origin, house.Parlour.Size with { Y = 2 });
         parlour.WithSavedPresence().ActiveSelf = false;

@@ -5,6 +5,7 @@ public sealed partial class StoryRoute
     private void Hall()
     {
         WalkToThePorch();
+        play.Expect(Scared("Shed scare"));
         play.Open("Front door");
         play.GoTo(new(-0.5f, 0.45f, -3.5f));
         Checkpoint("Hall");

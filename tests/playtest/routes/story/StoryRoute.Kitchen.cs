@@ -17,7 +17,9 @@ public sealed partial class StoryRoute
 
     private void WorkTheKitchen()
     {
-        play.Open("Kitchen door").GoTo(new(3.9f, House.GroundFloor, -2));
+        play.Open("Kitchen door").GoTo(new(3.9f, House.GroundFloor, -2)).Seconds(0.3f);
+        Checkpoint("Blows on the back door");
+        play.Expect(Scared("Kitchen scare") && play.Heard.Contains(CreatureSounds.BreakingIn.Name)).Seconds(2);
         play.Open("Larder cupboard/Left drawer").Open("Larder cupboard/Right drawer");
         play.Open("Larder cupboard/Left door hinge/Left door").Open("Larder cupboard/Right door hinge/Right door");
         play.GoTo(new(4.2f, House.GroundFloor, -1.9f)).LookAt("Larder cupboard");

@@ -11,6 +11,8 @@ public sealed partial class StoryRoute
 
     private float RainOnTheLens => play.Hub.GetStack<Raindrop>()!.Raining.Value;
 
+    private bool Scared(string name) => (bool)play.Find<JumpscareTrigger>(name).OnSave()["jumpscareStarted"]!;
+
     private Play FaceWallAt(string onWall, float distance = 1.4f)
     {
         var spot = play.Find(onWall).Transform;
