@@ -17,18 +17,6 @@ public static class DamageVerb
         .. Enumerable.Repeat("Data.bin", 6),
     ];
 
-    /// <summary>What the game may log about a damaged record.</summary>
-    private static readonly string[] Complaints =
-    [
-        "is damaged",
-        "length does not match",
-        "Objective '",
-        "Sub objective '",
-        "Could not find saveable",
-        "[Token Error]",
-        "[UniqueID Error]",
-    ];
-
     public static Command Command()
     {
         var data = new Option<string>("--data")
@@ -89,7 +77,7 @@ public static class DamageVerb
     {
         var disk = new FencedDisk(folder);
         using var play = new Play(GameContent.Settings(folder) with { Disk = disk }, MainMenuScene.Definition.Name);
-        Array.ForEach(Complaints, text => play.AllowError(text));
+        ResumeVerb.ExcuseDamage(play);
         if (damaged == Options)
             play.UntilMainMenu().Choose("menu.options", GameOptions.Language, "menu.apply", "menu.back");
         string outcome = damaged == Preferences.FileName ? VisitHome(play) : Continue(play);

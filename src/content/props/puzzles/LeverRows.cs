@@ -57,9 +57,6 @@ public static class LeverRows
         gate.openable.openLimits = onward ? new(-90, 0) : new(0, 90);
         row.OnLeversCorrect += () =>
         {
-            // A load finds the row correct again, and must leave the gate as the player did.
-            if (!gate.isLocked)
-                return;
             gate.SetLockedStatus(false);
             gate.PlaySound(DynamicSoundType.Unlock);
             gate.CurrentDynamic.OnDynamicOpen();

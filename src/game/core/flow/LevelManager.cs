@@ -67,8 +67,12 @@ public sealed class LevelManager : Component
         if (reading.Exception?.InnerException is { } error)
         {
             Log.Warning($"[LevelManager] The save can't be read: {error.Message}");
-            MainMenuManager.ReturnWith(MainMenuManager.UnreadableSave);
-            yield break;
+            // A scene that is only being come back to is entered afresh; a save that was chosen is chosen again.
+            if (SaveGameManager.GameLoadType == SaveGameManager.LoadType.LoadGameState)
+            {
+                MainMenuManager.ReturnWith(MainMenuManager.UnreadableSave);
+                yield break;
+            }
         }
 
         if (SwitchManually)

@@ -123,8 +123,9 @@ public sealed partial class VCRPlayer : Component, IInventorySelector, ISaveable
         );
         if (slot == Slot.Offering)
         {
-            ShowLabel(VHSTape.ItemCustomData);
             animator.Play(ejectTrigger, normalizedTime: 1);
+            // The tape's own record, which names its label, may come later in the load.
+            SaveGameManager.Instance.OnGameLoaded += () => ShowLabel(VHSTape.ItemCustomData);
         }
         SetPower(data.Read<bool>("isPoweredOn"));
         (isEnded, currentTime) = (data.Read<bool>("isEnded"), data.Read<double>("playtime"));

@@ -25,6 +25,14 @@ public sealed partial class InteractableItem : SaveableBehaviour
         Destroy,
     }
 
+    /// <summary>
+    /// The parent that the scene gave the item, once it has been created. A carrier adopts the item only while it lies
+    /// there, so the record keeps the pose in this parent's space, which is where a load puts the item.
+    /// </summary>
+    private Transform? home;
+
+    private bool isHomeKnown;
+
     public InteractableTypeEnum InteractableType { get; set; }
 
     /// <summary>How the pickup is announced, for <see cref="MessageTime"/> seconds.</summary>
@@ -84,16 +92,19 @@ public sealed partial class InteractableItem : SaveableBehaviour
     /// <summary>Picks the item up as if the player had used it.</summary>
     public void InteractWithObject() => PlayerManager.Instance.InteractController.Interact(Entity);
 
-    public override StorableCollection OnSave() =>
-        new()
+    public override StorableCollection OnSave()
+    {
+        var (position, euler) = PoseAtHome();
+        return new()
         {
-            { "position", Transform.LocalPosition.ToSaveable() },
-            { "rotation", Transform.LocalEuler.ToSaveable() },
+            { "position", position.ToSaveable() },
+            { "rotation", euler.ToSaveable() },
             { "quantity", Quantity },
             { "enabledState", Entity.ActiveSelf },
             { "hotspotEnabled", ExamineHotspot.Enabled },
             { "customData", ItemCustomData.JsonData },
         };
+    }
 
     public override void OnLoad(JToken data)
     {
@@ -106,9 +117,23 @@ public sealed partial class InteractableItem : SaveableBehaviour
         ItemCustomData = ItemCustomData.FromSave(data.Read("customData", ""));
     }
 
+    private (Vector3 Position, Vector3 Euler) PoseAtHome()
+    {
+        var parent = isHomeKnown ? home : Transform.Parent;
+        if (parent == Transform.Parent)
+            return (Transform.LocalPosition, Transform.LocalEuler);
+        if (parent is null)
+            return (Transform.Position, Transform.Euler);
+        return (parent.ToLocalPoint(Transform.Position), (parent.Rotation.Inverted * Transform.Rotation).ToEuler());
+    }
+
     internal void PlayPickupSound() => GameTools.PlayOneShot2D(Transform.Position, PickupSound, "PickupSound");
 
-    protected override void WhenCreated() => SwapColliders(examined: false);
+    protected override void WhenCreated()
+    {
+        (home, isHomeKnown) = (Transform.Parent, true);
+        SwapColliders(examined: false);
+    }
 
     protected override void WhenStarted()
     {

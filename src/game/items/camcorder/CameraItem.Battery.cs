@@ -42,11 +42,12 @@ public sealed partial class CameraItem
         : NoNVDrainBattery ? LowBatteryDrainSpeed
         : 0;
 
+    /// <summary>A reload has taken its battery already, so a save in the middle of one holds the charge to come.</summary>
     public override StorableCollection OnCustomSave() =>
         new()
         {
             { "recordingTime", stopwatch.ElapsedTicks },
-            { "batteryEnergy", currentBattery },
+            { "batteryEnergy", reload is { IsRunning: true } ? BatteryPercentage.Value : currentBattery },
             { "nightVision", isNVEnabled },
         };
 

@@ -8,6 +8,7 @@ public sealed partial class CameraItem : PlayerItemBehaviour
 {
     private bool isEquipped;
     private bool isBusy;
+    private Routine? reload;
 
     /// <summary>The number of the camcorder's fade to black, until it has begun the fade back.</summary>
     private int? coveringFade;
@@ -73,12 +74,12 @@ public sealed partial class CameraItem : PlayerItemBehaviour
         if (!CanCombine() || combineItem.ItemGuid != BatteryInventoryItem.GUID)
             return;
         Inventory.Instance.RemoveItem(combineItem, 1);
-        Run(ReloadCameraBattery());
+        reload = Run(ReloadCameraBattery());
     }
 
-    private void Run(IEnumerator sequence)
+    private Routine Run(IEnumerator sequence)
     {
-        StartRoutine(Busy());
+        return StartRoutine(Busy());
 
         IEnumerator Busy()
         {

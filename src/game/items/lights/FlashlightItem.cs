@@ -4,6 +4,7 @@ namespace Quillnox.Runtime;
 public sealed class FlashlightItem : HandHeldItem
 {
     private BatteryGauge gauge = null!;
+    private Routine? reload;
 
     /// <summary>Seconds of light left.</summary>
     private float currentBattery;
@@ -63,10 +64,12 @@ public sealed class FlashlightItem : HandHeldItem
     public override void OnItemCombine(InventoryItem combineItem)
     {
         if (Consume(combineItem, BatteryInventoryItem))
-            StartRoutine(ReloadFlashlightBattery());
+            reload = StartRoutine(ReloadFlashlightBattery());
     }
 
-    public override StorableCollection OnCustomSave() => new() { { "batteryEnergy", currentBattery } };
+    /// <summary>A reload has taken its battery already, so a save in the middle of one holds the charge to come.</summary>
+    public override StorableCollection OnCustomSave() =>
+        new() { { "batteryEnergy", reload is { IsRunning: true } ? BatteryLife : currentBattery } };
 
     public override void OnCustomLoad(JToken data) => Charge(data.Read<float>("batteryEnergy"));
 

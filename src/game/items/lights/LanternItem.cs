@@ -6,6 +6,7 @@ public sealed partial class LanternItem : FlameItem
     private CanvasGroup lanternFlame = null!;
     private float flameLerp;
     private float targetFlame;
+    private Routine? reload;
 
     /// <summary>Seconds of fuel left.</summary>
     private float currentFuel;
@@ -57,10 +58,12 @@ public sealed partial class LanternItem : FlameItem
     public override void OnItemCombine(InventoryItem combineItem)
     {
         if (Consume(combineItem, FuelInventoryItem))
-            StartRoutine(ReloadLantern());
+            reload = StartRoutine(ReloadLantern());
     }
 
-    public override StorableCollection OnCustomSave() => new() { { "currentFuel", currentFuel } };
+    /// <summary>A refill has taken its oil already, so a save in the middle of one holds the fuel to come.</summary>
+    public override StorableCollection OnCustomSave() =>
+        new() { { "currentFuel", reload is { IsRunning: true } ? FuelPercentage.From(FuelLife) : currentFuel } };
 
     public override void OnCustomLoad(JToken data) => UpdateFuel(data.Read<float>("currentFuel"));
 

@@ -17,7 +17,10 @@ public sealed class LeversPuzzle : Component, ISaveable
         LeversChain = new() { LeversPuzzle = this };
     }
 
-    /// <summary>A state or chain row raises this, or <see cref="OnLeversWrong"/>, after every throw and after a load.</summary>
+    /// <summary>The row is being judged again after a load, which raises no event.</summary>
+    private bool isLoading;
+
+    /// <summary>A state or chain row raises this, or <see cref="OnLeversWrong"/>, after every throw.</summary>
     public event Action? OnLeversCorrect;
 
     public event Action? OnLeversWrong;
@@ -54,7 +57,12 @@ public sealed class LeversPuzzle : Component, ISaveable
         CurrentLeverPuzzle.OnLeverInteract(lever);
     }
 
-    public void ValidateLevers() => (CurrentLeverPuzzle.OnValidate() ? OnLeversCorrect : OnLeversWrong)?.Invoke();
+    public void ValidateLevers()
+    {
+        bool isSolved = CurrentLeverPuzzle.OnValidate();
+        if (!isLoading)
+            (isSolved ? OnLeversCorrect : OnLeversWrong)?.Invoke();
+    }
 
     public void ResetLevers() => Levers.ForEach(lever => lever.ResetLever());
 
@@ -74,7 +82,17 @@ public sealed class LeversPuzzle : Component, ISaveable
         foreach (var (index, lever) in Levers.Index())
             lever.SetLeverState(data.Part("leverStates").Read<bool>("lever_" + index) && !IsOrder);
         CurrentLeverPuzzle.OnLoad(data.Part("leverData"));
-        CurrentLeverPuzzle.TryToValidate();
+
+        // Only so that a solved row is disabled again: whatever it opened has a record of its own.
+        isLoading = true;
+        try
+        {
+            CurrentLeverPuzzle.TryToValidate();
+        }
+        finally
+        {
+            isLoading = false;
+        }
     }
 
     protected override void EachFrame() => CurrentLeverPuzzle.OnLeverUpdate();

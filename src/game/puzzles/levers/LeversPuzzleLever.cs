@@ -44,8 +44,8 @@ public sealed class LeversPuzzleLever : Component, IInteractStart
     public Layer? DisabledLayer { get; set; }
 
     /// <summary>
-    /// A throw that is yet to be judged is saved as not made. Judged by the load, it could open something whose own
-    /// record then shuts it again.
+    /// A throw that is yet to be judged is saved as not made. A load judges the row without a word, so it would leave
+    /// shut whatever the throw was to open.
     /// </summary>
     internal bool SavedState => isUnreported && canInteract ? !LeverState : LeverState;
 

@@ -26,24 +26,27 @@ public sealed partial class ObjectiveManager
         return record;
     }
 
-    /// <summary>Raises no event and shows no notice; later progress does both.</summary>
+    /// <summary>Raises no event and shows no notice; later progress does both. A damaged objective is left out alone.</summary>
     public void OnCustomLoad(JToken data)
     {
         foreach (string key in activeObjectives.Keys.ToList())
             DiscardObjective(key);
         foreach (var (key, record) in (JObject)data)
+            SaveGameManager.ApplyRecord($"objective '{key}'", () => LoadObjective(key, record!));
+    }
+
+    private void LoadObjective(string key, JToken record)
+    {
+        var subs = (JObject)record.Part("subObjectives");
+        if (CreateData(key, [.. subs.Properties().Select(sub => sub.Name)]) is not { } objective)
+            return;
+        objective.IsCompleted.OnNext(record.Read<bool>("isCompleted"));
+        foreach (var (subKey, sub) in objective.SubObjectives)
         {
-            var subs = (JObject)record!.Part("subObjectives");
-            if (CreateData(key, [.. subs.Properties().Select(sub => sub.Name)]) is not { } objective)
-                continue;
-            objective.IsCompleted.OnNext(record!.Read<bool>("isCompleted"));
-            foreach (var (subKey, sub) in objective.SubObjectives)
-            {
-                sub.CompleteCount.OnNext(subs.Part(subKey).Read<ushort>("completeCount"));
-                sub.IsCompleted.OnNext(subs.Part(subKey).Read<bool>("isCompleted"));
-            }
-            Activate(objective, isNew: false);
+            sub.CompleteCount.OnNext(subs.Part(subKey).Read<ushort>("completeCount"));
+            sub.IsCompleted.OnNext(subs.Part(subKey).Read<bool>("isCompleted"));
         }
+        Activate(objective, isNew: false);
     }
 
     /// <summary>A definition, with its lines by key.</summary>

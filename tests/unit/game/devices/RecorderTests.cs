@@ -68,6 +68,18 @@ public sealed class RecorderTests : IDisposable
     }
 
     [Fact]
+    public void AnEjectedTapeKeepsItsLabelThroughALoad()
+    {
+        var label = play.World.Resources.Load<Texture>(Tapes.Keeper.GetValue<string>("texture")!);
+        Texture? Shown() => play.Find("Cassette").FindBelow<MeshRenderer>()!.Materials[0].Texture;
+        Insert(Tapes.Keeper).Seconds(1.5f).Use("Recorder eject").Seconds(3);
+        Assert.Same(label, Shown());
+
+        play.SaveAndLoad();
+        Assert.Same(label, Shown());
+    }
+
+    [Fact]
     public void ATapeSavedWhileItWindsBackFromItsEndToBeEjectedCanBePlayed()
     {
         Insert(Tapes.Keeper).Seconds(1.5f).Use("Recorder play").Use("Recorder forward").Seconds(8);

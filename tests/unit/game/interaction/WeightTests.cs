@@ -62,8 +62,10 @@ public sealed class WeightTests
         Assert.Equal((false, 0), (plate.isTriggered, plate.totalWeight));
     }
 
-    [Fact]
-    public void ALoadRidesAPlatformThroughASaveAndIsReleasedWhenItFallsOff()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALoadRidesAPlatformThroughASaveAndIsReleasedWhenItFallsOff(bool isDroppedItem)
     {
         var (near, far) = (new Vector3(0, 1, 4), new Vector3(5, 1, 4));
         using var play = Play.In(level =>
@@ -73,11 +75,16 @@ public sealed class WeightTests
                 .With(new BoxCollider { Size = new(2, 0.2f, 2) })
                 .With(new RigidbodyParenter())
                 .With(new ShuttlePlatform { NearStop = near, FarStop = far });
-            level.Root.Put(Throwables.Bottle(), near + Vector3.Up * 0.1f);
+            if (!isDroppedItem)
+                level.Root.Put(Throwables.Bottle(), near + Vector3.Up * 0.1f);
         });
+        if (isDroppedItem)
+            SaveGameManager.InstantiateSaveable(Items.Battery.ItemObject!, near + Vector3.Up * 0.1f, default);
+        Entity Load() =>
+            isDroppedItem ? play.World.Scenes.All<InteractableItem>().Single().Entity : play.Find("Bottle");
 
-        play.Until(() => play.Find("Tray").Transform.Position.X > 1).SaveAndLoad();
-        var (tray, bottle) = (play.Find("Tray"), play.Find("Bottle"));
+        play.Until(() => play.Find("Tray").Transform.Position.X > 1).Expect(Load().Parent is not null).SaveAndLoad();
+        var (tray, bottle) = (play.Find("Tray"), Load());
         play.Until(() => tray.Transform.Position == far);
         Assert.Equal(tray, bottle.Parent);
         Near.Equal(far + Vector3.Up * 0.1f, bottle.Transform.Position, 0.25f);

@@ -53,6 +53,39 @@ public class HandLightTests
         Assert.StartsWith("00:00:01:", play.Find<Label>("Camcorder overlay/Clock").PlainText);
     }
 
+    public static TheoryData<Item, Item, string> Reloads =>
+        new()
+        {
+            { Items.Flashlight, Items.Battery, "batteryEnergy" },
+            { Items.Lantern, Items.LampOil, "currentFuel" },
+            { Items.Camcorder, Items.Battery, "batteryEnergy" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Reloads))]
+    public void ASaveDuringAReloadHoldsTheChargeThatTheSpentUnitGives(Item gear, Item supply, string key)
+    {
+        using var play = Play.In(_ => { });
+        PlayerItemBehaviour Gear() => play.Player.PlayerItems.PlayerItems[gear.HandIndex];
+        float Charge() =>
+            Gear() switch
+            {
+                FlashlightItem light => light.batteryEnergy,
+                LanternItem lantern => lantern.lanternFuel,
+                _ => ((CameraItem)Gear()).batteryEnergy,
+            };
+        var record = Gear().OnCustomSave();
+        record[key] = 10f;
+        Gear().OnCustomLoad(record.ToJson());
+        play.Give(gear).Give(supply).Player.PlayerItems.SwitchPlayerItem(gear.HandIndex);
+
+        play.Until(Gear().CanCombine).Combine(supply, gear).Seconds(0.3f).Expect(!Gear().CanCombine());
+        Assert.Equal(0, play.Count(supply));
+        Assert.InRange(Charge(), 0.01f, 0.2f);
+        play.SaveAndLoad();
+        Assert.Equal(1, Charge(), 0.01f);
+    }
+
     [Fact]
     public void TheLanternHangsByThePitchAndGoesOnlyWhenItsFlameHasSunk()
     {

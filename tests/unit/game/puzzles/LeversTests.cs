@@ -4,15 +4,19 @@ public class LeversTests
 {
     private readonly List<string> events = [];
 
-    private Play Before(Func<LeversPuzzle> build) =>
+    /// <param name="isGateFirst">The gate's record is loaded before the row's.</param>
+    private Play Before(Func<LeversPuzzle> build, bool isGateFirst = false) =>
         Play.In(level =>
         {
+            var gateway = isGateFirst ? Gateway(level) : null;
             var row = build();
             level.Root.Put(row.Entity, new(0, 1.4f, 1.5f), 180);
-            row.Opens(new Gateway(level.Root, "Gateway", new(4, 0, 0), 0, new(1.6f, 2.3f)), "Gate", onward: true);
+            row.Opens(gateway ?? Gateway(level), "Gate", onward: true);
             row.OnLeversCorrect += () => events.Add("correct");
             row.OnLeversWrong += () => events.Add("wrong");
         });
+
+    private static Gateway Gateway(Level level) => new(level.Root, "Gateway", new(4, 0, 0), 0, new(1.6f, 2.3f));
 
     private static string Lamps(Play play) =>
         string.Concat(
@@ -43,15 +47,19 @@ public class LeversTests
         Assert.False(OffersUse(play));
     }
 
-    [Fact]
-    public void ASolvedPatternLoadsLitAndLockedAndLeavesItsGateAlone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASolvedPatternLoadsLitAndLockedAndLeavesItsGateAlone(bool isGateFirst)
     {
-        using var play = Before(() => LeverRows.Pattern("Row", "", [true, false, true]));
-        play.ThrowLevers("Row", 1, 3).Seconds(2).Close("Gate").SaveAndLoad().ThrowLevers("Row", 2);
+        using var play = Before(() => LeverRows.Pattern("Row", "", [true, false, true]), isGateFirst);
+        play.ThrowLevers("Row", 1, 3).Seconds(2).Close("Gate").Seconds(2).Heard.Clear();
+        play.SaveAndLoad().ThrowLevers("Row", 2).Seconds(2);
 
-        Assert.Equal(["wrong", "correct", "correct"], events);
         Assert.Equal("*.*", Lamps(play));
-        Assert.False(play.Find<DynamicObject>("Gate").IsOpened || OffersUse(play));
+        Assert.False(play.Find<DynamicObject>("Gate") is { IsOpened: true } or { isLocked: true } || OffersUse(play));
+        Assert.DoesNotContain(DoorSounds.MetalDoorUnlock.Name, play.Heard);
+        Assert.Equal(["wrong", "correct"], events);
     }
 
     [Fact]

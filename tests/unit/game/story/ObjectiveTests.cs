@@ -1,3 +1,5 @@
+using static Quillnox.Tests.SaveBench;
+
 namespace Quillnox.Tests;
 
 public sealed class ObjectiveTests
@@ -42,6 +44,29 @@ public sealed class ObjectiveTests
 
         play.SaveAndLoad();
         Assert.Equal((0, 3), (play.ObjectiveLines.Count, events.Count));
+    }
+
+    [Theory]
+    [InlineData("7")]
+    [InlineData("""{ "isCompleted": false }""")]
+    [InlineData(
+        """{ "isCompleted": false, "subObjectives": { "gather": { "completeCount": -1, "isCompleted": false } } }"""
+    )]
+    public void ADamagedObjectiveInASaveCostsOnlyItself(string damaged)
+    {
+        using var play = Play.In(Furnish).AllowError("is damaged");
+        Manager.AddObjective("job", "gather");
+        Manager.AddObjective("errand", "go");
+        string folder = play.Save();
+        Edit(
+            PathOf(folder, "Data.bin"),
+            state => state.SelectToken("playerData.globalData.objectives.job")!.Replace(JToken.Parse(damaged))
+        );
+
+        play.Hub.LoadGameState("Room", folder);
+        play.Until(() => play.Scene != "Room").UntilPlaying("Room");
+        Assert.Equal(["errand"], Manager.ActiveObjectives.Keys);
+        Assert.Equal(["Go"], play.ObjectiveLines);
     }
 
     [Fact]
@@ -115,6 +140,7 @@ public sealed class ObjectiveTests
         level.Objectives.ObjectivesAsset.Objectives.Add(
             new("job", "*A job", [new("gather", "*[count] of 3", 3), new("leave", "*Leave")])
         );
+        level.Objectives.ObjectivesAsset.Objectives.Add(new("errand", "*An errand", [new("go", "*Go")]));
         var watch = level.Root.Add(new ObjectiveEvent { Objective = new("job", "gather") });
         watch.OnObjectiveAdded += () => events.Add("added");
         watch.OnObjectiveCompleted += () => events.Add("done");

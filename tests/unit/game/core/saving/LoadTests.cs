@@ -159,6 +159,25 @@ public class LoadTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("{ broken")]
+    public void AnExitIntoASceneWhoseSaveIsUnreadableEntersItFresh(string? data)
+    {
+        using var play = TwoRooms();
+        play.Find("Crate").Transform.Position = Vector3.One;
+        Leave(play);
+        string upper = SaveGameManager.LastSceneSaves!["Upper"];
+        if (data is null)
+            File.Delete(PathOf(upper, "Data.bin"));
+        else
+            File.WriteAllText(PathOf(upper, "Data.bin"), data);
+        play.Player.PlayerHealth.OnApplyDamage(30);
+
+        Leave(play);
+        Assert.Equal((Vector3.Zero, 70), (play.Find("Crate").Transform.Position, play.Player.PlayerHealth.Health));
+    }
+
+    [Theory]
     [InlineData(LevelInteract.LevelTypeEnum.NextLevel, 1)]
     [InlineData(LevelInteract.LevelTypeEnum.PlayerData, 0)]
     public void AnExitToAFreshLevelCarriesOnlyThePlayer(LevelInteract.LevelTypeEnum kind, int savesWritten)

@@ -163,6 +163,20 @@ public class SaveFileTests
         Assert.Equal((Vector3.One, 60), (play.Find("Sound").Transform.Position, play.Player.PlayerHealth.Health));
     }
 
+    [Theory]
+    [InlineData("worldState.worldSaveables['Crate.SaveableObject']", 3)]
+    [InlineData("playerData.position.x", 0)]
+    public void ContinueSkipsADamagedRecordAndPlaysOn(string record, float x)
+    {
+        using var play = Play.In(level => AddCrates(level, "Crate"));
+        string folder = play.Teleport(new(3, 0, 0)).Save();
+        Edit(PathOf(folder, "Data.bin"), state => state.SelectToken(record)!.Replace("NaN"));
+
+        Assert.Equal("playing Room", ResumeVerb.Resume(play.Relaunch("MainMenu")));
+        Assert.Equal(x, play.Position.X, 0.01f);
+        Assert.True(play.Seconds(1).Player.PlayerStateMachine.IsGrounded);
+    }
+
     /// <summary>Fails every operation from one on, which also leaves the files as a kill at that moment would.</summary>
     private sealed class FailingDisk : Disk
     {
