@@ -49,8 +49,9 @@ public sealed class DynamicRotable : DynamicDraggable
             targetAngle = rotationLimit;
             DynamicObject.RaiseUse(true);
         }
+        // It counts as turned, with its event, when it gets there.
         else if (!isMoving)
-            (targetAngle, isRotated) = (isRotated ? 0 : rotationLimit, !isRotated);
+            targetAngle = isRotated ? 0 : rotationLimit;
     }
 
     public override void OnDynamicOpen() => Move(true);
