@@ -21,7 +21,7 @@ public sealed partial class Works
         keypad.OnAccessGranted += () => ColdStoreLeaf.SetLockedStatus(false);
 
         CageGate = CageGateway.Hang("Cage gate", Doors.Cage);
-        Padlocks.WithWheels("Cage padlock", Clues.CageCode, shown: "507").Chaining(CageGate, CageGateway.Size.X);
+        Padlocks.WithWheels("Cage padlock", Clues.CageCode, shown: "207").Chaining(CageGate, CageGateway.Size.X);
         CageTable.Holding(Pickups.Of(Items.ControlRoomKey), z: 0.1f, yaw: 20);
     }
 }
