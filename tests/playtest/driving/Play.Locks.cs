@@ -73,7 +73,10 @@ public sealed partial class Play
             float error = degrees - picking.BobbyPinAngle;
             bool isThere = MathF.Abs(error) < 0.1f;
             if (!isThere)
-                Swipe(Vector2.UnitX * Math.Clamp(error / FrameTime, -200, 200) / picking.BobbyPinRotateSpeed);
+            {
+                float turn = Math.Clamp(error, -200 * FrameTime, 200 * FrameTime);
+                Swipe(Vector2.UnitX * turn * InputManager.PaceFrame / picking.BobbyPinRotateSpeed);
+            }
             return isThere;
         }
     }

@@ -57,7 +57,9 @@ public sealed partial class Monkey
         // Escape only cancels a dialog that asks whether to discard changed options.
         if (play.Control("menu.discard.yes") is { } discard)
             play.Click(discard);
-        else if (play.Hub.IsPaused || play.Hub.IsInventoryShown)
+        else if (play.Hub.IsInventoryShown)
+            play.Press(Controls.INVENTORY);
+        else if (play.Hub.IsPaused)
             play.Press(Controls.PAUSE);
         else if (action != Controls.PAUSE || !play.IsInControl)
             play.Press(action);

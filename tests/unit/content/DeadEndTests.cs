@@ -18,6 +18,22 @@ public sealed class DeadEndTests
         Assert.True(play.Move(-Vector2.UnitY, 5).Position.Z < 16.5f);
     }
 
+    /// <summary>A wheel counts only once it is turned, and nobody turns one that already shows the digit they read.</summary>
+    [Fact]
+    public void NoWheelOfANumberPadlockStartsAtItsDigit()
+    {
+        using var play = Play.In(WorksScene.Definition);
+        var padlocks = play.World.Scenes.All<PadlockPuzzle>();
+        Assert.Contains(padlocks, padlock => padlock.PadlockType == PadlockPuzzle.PadlockTypeEnum.NumberPadlock);
+        foreach (
+            var padlock in padlocks.Where(padlock => padlock.PadlockType == PadlockPuzzle.PadlockTypeEnum.NumberPadlock)
+        )
+            Assert.All(
+                padlock.PadlockDigits.Zip(padlock.UnlockCode),
+                wheel => Assert.NotEqual(wheel.Second - '0', wheel.First!.CurrentNumber)
+            );
+    }
+
     [Fact]
     public void NoAutosaveIsMadeWithACreatureAtThePlayersHeels()
     {

@@ -23,15 +23,21 @@ public sealed partial class House
         var glass = Bedroom.Mount(Wall.East, -1.4f, 1.65f, Hauntings.Spot("Cold mirror", -2, size: 0.9f));
         var mirror = glass.Anomaly(AnomalyDetect.Once, peak: 19);
         var chill = glass.Child("Chill").Add(new ThermometerTemp { TemperatureType = TempType.Event, Temperature = 2 });
-        var ladder = Landing.Entity.Child("Under the hatch");
+        // Nothing is there until the mirror is quiet.
+        var ladder = Landing.Entity.Child("Under the hatch").WithSavedPresence();
         ladder.Transform.Position = AtticLadder.Transform.Position + Vector3.Up * 2;
+        ladder.ActiveSelf = false;
         var lure = ladder.Anomaly(AnomalyDetect.Event, peak: 10);
 
         mirror.OnTimerStart += chill.SetTemperature;
         mirror.OnAnomalyEnd += chill.ResetTemperature;
-        mirror.OnAnomalyEnd += lure.ShowAnomaly;
+        mirror.OnAnomalyEnd += () => ladder.ActiveSelf = true;
         var attic = Attic.Air(0);
         (attic.TriggerType, attic.ChangeType) = (TriggerTypeEnum.Once, TempChangeType.ResetBase);
-        attic.OnSetTemp += _ => lure.HideAnomaly();
+        attic.OnSetTemp += _ =>
+        {
+            if (ladder.ActiveSelf)
+                lure.HideAnomaly();
+        };
     }
 }

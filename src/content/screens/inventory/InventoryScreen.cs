@@ -33,8 +33,9 @@ public static partial class InventoryScreen
         var info = Description(sheets);
         var lifted = screen.Area("Lifted");
 
+        // The pause key, which is also the one that cancels, leaves the screen open: the inventory key shuts it.
         var close = Pinned(Align.TopRight, -Theme.Margin, -Theme.Margin, 48, 48);
-        screen.IconButton("Close inventory", Shapes.Cross, () => hub.ShowInventoryPanel(false), close).AsBack();
+        screen.IconButton("Close inventory", Shapes.Cross, () => hub.ShowInventoryPanel(false), close);
         var blocker = screen.Control("Blocker", null).AsBack();
 
         var inventory = new Inventory

@@ -58,6 +58,7 @@ public sealed partial class HouseStory
         var look = sight.Add(
             new LookAtTrigger
             {
+                CullMask = Layers.Solid,
                 ViewportOffset = new(0.6f, 0.9f),
                 UseDistance = true,
                 TriggerDistance = 11,

@@ -90,10 +90,7 @@ public sealed class ZombiePlayerHideState : AIStateAsset
             }
         }
 
-        private void Hit()
-        {
-            if (InPlayerDistance(state.HidingCloseDistance))
-                playerHealth.OnApplyDamage(state.SeePlayerDamage, machine.Transform);
-        }
+        /// <summary>It strikes only once it has reached the player, so the blow needs no reach of its own.</summary>
+        private void Hit() => playerHealth.OnApplyDamage(state.SeePlayerDamage, machine.Transform);
     }
 }

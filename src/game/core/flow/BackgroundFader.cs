@@ -9,8 +9,9 @@ public sealed class BackgroundFader : Component
     public int LatestFade { get; private set; }
 
     /// <summary>
-    /// With <paramref name="fadeOut"/>, waits and then uncovers; without, covers and then waits. The wait is in real
-    /// seconds. A later fade takes the screen over, and the earlier one ends.
+    /// With <paramref name="fadeOut"/>, waits and then uncovers; without, covers and then waits. The fade and the wait
+    /// are in real seconds, so that they end while the game stands still, and a speed of 0 or less is a cut. A later fade
+    /// takes the screen over, and the earlier one ends.
     /// </summary>
     public IEnumerator StartBackgroundFade(bool fadeOut, float waitTime = 0, float fadeSpeed = 3)
     {
@@ -25,7 +26,8 @@ public sealed class BackgroundFader : Component
         float target = fadeOut ? 0 : 1;
         while (fade == LatestFade && Background.Alpha != target)
         {
-            Background.Alpha = Mathx.MoveTowards(Background.Alpha, target, Clock.Delta * fadeSpeed);
+            Background.Alpha =
+                fadeSpeed > 0 ? Mathx.MoveTowards(Background.Alpha, target, Clock.RealDelta * fadeSpeed) : target;
             yield return null;
         }
 

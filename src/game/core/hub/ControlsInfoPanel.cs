@@ -1,6 +1,6 @@
 namespace Quillnox.Runtime;
 
-/// <summary>The row of control hints. Sets stack up, and the top one is shown.</summary>
+/// <summary>The row of control hints. Sets stack up, and the top one is shown; an empty one hides the row.</summary>
 public sealed class ControlsInfoPanel : Component
 {
     private readonly Stack<ControlsContext[]> sets = new();
@@ -29,6 +29,6 @@ public sealed class ControlsInfoPanel : Component
             else
                 InteractButtons[i].HideButton();
         }
-        Entity.ActiveSelf = sets.Count > 0;
+        Entity.ActiveSelf = contexts.Length > 0;
     }
 }

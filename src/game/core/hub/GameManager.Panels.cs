@@ -130,9 +130,9 @@ public sealed partial class GameManager
         if (!HasInventory || !TakesRequests || IsPaused || state == IsInventoryShown)
             return;
         HoldPlayerBehindMenu(state);
-        // On a touch screen the inventory has labelled buttons in place of the hints.
+        // On a touch screen the inventory has labelled buttons in place of the hints, and covers the others with none.
         if (state)
-            ShowControlsInfo(!World.Settings.TouchMode, Inventory.ControlsContexts);
+            ShowControlsInfo(true, World.Settings.TouchMode ? [] : Inventory.ControlsContexts);
         else
             Inventory.OnCloseInventory();
         ShowPanel(state ? PanelType.InventoryPanel : PanelType.MainPanel);
@@ -156,14 +156,10 @@ public sealed partial class GameManager
         OnPanelInFront?.Invoke(panel);
     }
 
-    /// <summary>The pause key is also the way back from whatever is open.</summary>
+    /// <summary>The pause key also backs out of a menu's dialog; it does nothing while the inventory is shown.</summary>
     private void OnPause()
     {
-        if (World.Ui.TookCancel)
-            return;
-        if (IsInventoryShown)
-            ShowInventoryPanel(false);
-        else
+        if (!World.Ui.TookCancel)
             PauseNew();
     }
 

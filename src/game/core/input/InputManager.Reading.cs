@@ -9,6 +9,9 @@ public sealed partial class InputManager
     private readonly Dictionary<Caller, bool> toggledActions = [];
     private readonly HashSet<Caller> pressedActions = [];
 
+    /// <summary>A pointer's pace is reckoned in sixtieths of a second: at 60 frames a second it is the pixels moved.</summary>
+    public const float PaceFrame = 60;
+
     /// <summary>The sprint flag, which stands in for the sprint action and lasts across scenes.</summary>
     public static bool isRun => World.Current.Local<SprintFlag>().IsSet;
 
@@ -33,6 +36,16 @@ public sealed partial class InputManager
         if (typeof(T) == typeof(float))
             return Unsafe.BitCast<float, T>(value.X);
         throw new NotSupportedException($"[InputManager] An input action can't be read as {typeof(T).Name}.");
+    }
+
+    /// <summary>
+    /// The pointer's movement as a pace, in pixels for each <see cref="PaceFrame"/> of a second, so that the same hand
+    /// gives the same pace at any frame rate.
+    /// </summary>
+    public static Vector2 ReadPointerPace()
+    {
+        float seconds = Instance.World.Clock.RealDelta;
+        return seconds > 0 ? ReadInput<Vector2>(Controls.POINTER_DELTA) / (seconds * PaceFrame) : Vector2.Zero;
     }
 
     public static object ReadInput(string actionName) =>

@@ -24,7 +24,11 @@ public abstract class DynamicDraggable : DynamicObjectType
         input = 0;
     }
 
-    /// <summary>Eases toward the pointer's movement by one frame, and answers the speed reached.</summary>
+    /// <summary>Eases toward the pointer's pace by one frame, and answers the speed reached.</summary>
     protected float AdvanceDrag(float acceleration) =>
         smoothed = Mathx.MoveTowards(smoothed, input, Delta * (input == 0 ? damping : acceleration));
+
+    /// <summary>Eases as <see cref="AdvanceDrag"/> does, and answers how far that speed goes in this frame.</summary>
+    /// <remarks>A speed is so many units for each sixtieth of a second, as the pointer's pace is.</remarks>
+    protected float DragStep(float acceleration) => AdvanceDrag(acceleration) * Delta * InputManager.PaceFrame;
 }

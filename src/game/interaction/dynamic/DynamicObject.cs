@@ -128,7 +128,7 @@ public sealed partial class DynamicObject : Component, IInteractStartPlayer, IIn
     public void InteractHold(Vector3 point)
     {
         if (!isLocked)
-            CurrentDynamic.OnDynamicHold(InputManager.ReadInput<Vector2>(Controls.POINTER_DELTA));
+            CurrentDynamic.OnDynamicHold(InputManager.ReadPointerPace());
     }
 
     public void InteractStop()

@@ -45,7 +45,7 @@ public abstract class DynamicObjectType
 
     public virtual void OnDynamicUpdate() { }
 
-    /// <param name="mouseDelta">Pixels since the last frame.</param>
+    /// <param name="mouseDelta">The pointer's pace: see <see cref="InputManager.ReadPointerPace"/>.</param>
     public virtual void OnDynamicHold(Vector2 mouseDelta) => IsHolding = true;
 
     public virtual void OnDynamicEnd() => IsHolding = false;

@@ -33,7 +33,7 @@ public sealed partial class DynamicOpenable : DynamicObjectType
     public Curve openCurve { get; set; } = Curve.Constant(1);
     public Curve closeCurve { get; set; } = Curve.Constant(1);
 
-    /// <summary>Tens of degrees a second; when dragged, for each pixel a frame.</summary>
+    /// <summary>Tens of degrees a second; when dragged, for each unit of the pointer's pace.</summary>
     public float openSpeed { get; set; } = 1;
 
     /// <summary>The lower limit is the open one.</summary>

@@ -21,7 +21,7 @@ public sealed class DynamicRotable : DynamicDraggable
     /// <summary>Tens of degrees a second; when dragged, how quickly it gathers speed.</summary>
     public float rotationSpeed { get; set; } = 2;
 
-    /// <summary>The most degrees a frame by which it is dragged.</summary>
+    /// <summary>The most degrees for each sixtieth of a second by which it is dragged.</summary>
     public float mouseMultiplier { get; set; } = 1;
 
     public bool holdToRotate { get; set; } = true;
@@ -49,8 +49,9 @@ public sealed class DynamicRotable : DynamicDraggable
             targetAngle = rotationLimit;
             DynamicObject.RaiseUse(true);
         }
+        // It counts as turned, with its event, when it gets there.
         else if (!isMoving)
-            (targetAngle, isRotated) = (isRotated ? 0 : rotationLimit, !isRotated);
+            targetAngle = isRotated ? 0 : rotationLimit;
     }
 
     public override void OnDynamicOpen() => Move(true);
@@ -119,7 +120,7 @@ public sealed class DynamicRotable : DynamicDraggable
         if (IsDragged)
         {
             isRotateLocked |= lockOnRotate && value >= 1;
-            currentAngle = new MinMax(0, rotationLimit).Clamp(currentAngle + AdvanceDrag(rotationSpeed));
+            currentAngle = new MinMax(0, rotationLimit).Clamp(currentAngle + DragStep(rotationSpeed));
         }
         else
         {

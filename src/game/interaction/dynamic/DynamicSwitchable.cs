@@ -126,7 +126,7 @@ public sealed class DynamicSwitchable : DynamicDraggable
 
     private float FollowPointer()
     {
-        currentAngle = switchLimits.Clamp(currentAngle + AdvanceDrag(switchSpeed));
+        currentAngle = switchLimits.Clamp(currentAngle + DragStep(switchSpeed));
         float value = Value;
         isSwitched = isSwitched ? value >= 0.01f : value > 0.99f;
         return value;

@@ -41,7 +41,7 @@ public sealed partial class DragRigidbody : PlayerComponent, IReticleProvider
 
     public float ThrowStrength { get; set; } = 10;
 
-    /// <summary>Degrees a frame.</summary>
+    /// <summary>Degrees for each sixtieth of a second that the pointer moves.</summary>
     public float RotateSpeed { get; set; } = 1;
 
     /// <summary>Millimetres for each unit of the wheel.</summary>
@@ -124,7 +124,9 @@ public sealed partial class DragRigidbody : PlayerComponent, IReticleProvider
         SetRotating(ObjectRotating && InputManager.ReadButton(Controls.RELOAD));
         if (!isRotating)
             return;
-        var turn = InputManager.ReadInput<Vector2>(Controls.POINTER_DELTA).Normalized * RotateSpeed;
+        // Any steady movement turns it at the full speed, and a slower one in proportion.
+        var pace = InputManager.ReadPointerPace().ClampLength(1);
+        var turn = pace * RotateSpeed * Clock.Delta * InputManager.PaceFrame;
         held.Rotation = Quaternion.Normalize(
             Quaternion.AngleAxis(turn.Y, Vector3.Right) * Quaternion.AngleAxis(turn.X, Vector3.Up) * held.Rotation
         );

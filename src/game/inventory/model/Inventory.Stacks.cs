@@ -39,7 +39,10 @@ public sealed partial class Inventory
             return false;
 
         int limit = StackLimit(item);
-        foreach (var stack in item.Settings.isStackable ? SmallestFirst(guid) : [])
+        var stacks = item.Settings.isStackable ? SmallestFirst(guid) : [];
+        if (quantity == 0 && stacks.Length > 0)
+            return false;
+        foreach (var stack in stacks)
         {
             int taken = Math.Min(rest, limit - stack.Quantity);
             if (taken <= 0)

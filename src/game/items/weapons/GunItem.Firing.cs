@@ -42,8 +42,8 @@ public sealed partial class GunItem
         hit.Body?.AddForceAt(direction * baseSettings.Hitforce, hit.Point);
         if (SurfaceAt(hit, isFlesh) is not { } surface)
             return;
+        // The shot itself is all that is heard: a surface's bullet impacts are not played.
         LeaveMark(surface.SurfaceBulletmarks, hit);
-        GameTools.PlayOneShot3D(hit.Point, surface.SurfaceBulletImpact.Random(), surface.BulletImpactVolume);
     }
 
     /// <summary>There is none when the muzzle is already past the target, or it would fly back at the player.</summary>

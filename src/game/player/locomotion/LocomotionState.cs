@@ -40,7 +40,8 @@ public abstract class LocomotionState(PlayerStateMachine machine, IMovementFamil
     protected Transition[] FromUpright =>
         [
             Transition.To(CROUCH_STATE, Crouch),
-            Transition.To(JUMP_STATE, () => JumpPressed() && HasStamina),
+            // The press is spent in the air as well, so that one held from a zipline or a ledge does not jump on landing.
+            Transition.To(JUMP_STATE, () => JumpPressed() && IsGrounded && HasStamina),
             ToSliding,
             ToDeath,
         ];

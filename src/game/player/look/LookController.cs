@@ -40,10 +40,27 @@ public sealed partial class LookController : PlayerComponent
     public Vector3 LookForward2D => LookForward.Flat;
     public Vector3 LookCross => Vector3.Cross(LookForward2D, Vector3.Up);
 
+    /// <summary>The yaw's own sensitivity, while another is held for it.</summary>
+    private float? heldSensitivityX;
+
     private Transform Root => PlayerManager.Transform;
     private bool TurnsRoot => PlayerForward == ForwardStyle.RootForward;
 
     public Vector3 TransformWishDir(Vector3 wishDir) => (TurnsRoot ? Root.Rotation : RotationX) * wishDir;
+
+    /// <summary>Gives the yaw a sensitivity of its own until <see cref="ReleaseSensitivityX"/>, whatever is applied meanwhile.</summary>
+    public void HoldSensitivityX(float sensitivity)
+    {
+        heldSensitivityX ??= SensitivityX;
+        SensitivityX = sensitivity;
+    }
+
+    /// <summary>Gives back the yaw's own sensitivity, or the one that was applied while it was held.</summary>
+    public void ReleaseSensitivityX()
+    {
+        SensitivityX = heldSensitivityX ?? SensitivityX;
+        heldSensitivityX = null;
+    }
 
     /// <summary>Keeps the heading when the root is about to be parented.</summary>
     public void ParentToObject(Transform parent)
@@ -64,9 +81,18 @@ public sealed partial class LookController : PlayerComponent
         (horizontalLimitsOrig, verticalLimitsOrig) = (HorizontalLimits, VerticalLimits);
         if (LockCursor)
             GameTools.ShowCursor(true, false);
-        OptionsManager.ObserveOption("sensitivity", value => SensitivityX = SensitivityY = (float)value);
+        OptionsManager.ObserveOption("sensitivity", value => ApplySensitivity((float)value));
         OptionsManager.ObserveOption("smoothing", value => SmoothLook = (bool)value);
         OptionsManager.ObserveOption("smoothing_speed", value => SmoothTime = (float)value);
+    }
+
+    private void ApplySensitivity(float sensitivity)
+    {
+        SensitivityY = sensitivity;
+        if (heldSensitivityX is null)
+            SensitivityX = sensitivity;
+        else
+            heldSensitivityX = sensitivity;
     }
 
     protected override void EachFrame()

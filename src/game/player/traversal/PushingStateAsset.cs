@@ -23,7 +23,6 @@ public sealed class PushingStateAsset : PlayerStateAsset
         private Vector3 startingPosition;
         private Vector3 targetPosition;
         private Vector2 targetLook;
-        private float oldSensitivity;
         private float movementSpeed;
         private float prevRotationX;
         private float elapsedTime;
@@ -57,8 +56,8 @@ public sealed class PushingStateAsset : PlayerStateAsset
         {
             movable = StateData.Get<MovableObject>("reference");
             movementSpeed = movable.WalkMultiplier * Burdened(machine.PlayerBasicSettings.WalkSpeed);
-            oldSensitivity = cameraLook.SensitivityX;
-            cameraLook.SensitivityX = movable.AllowRotation ? movable.LookMultiplier * Burdened(oldSensitivity) : 0;
+            float sensitivity = cameraLook.SensitivityX;
+            cameraLook.HoldSensitivityX(movable.AllowRotation ? movable.LookMultiplier * Burdened(sensitivity) : 0);
 
             (startingPosition, targetPosition) = (Position, movable.HoldSpot with { Y = Position.Y });
             prevRotationX = Quaternion.LookAlong(Root.Direction(movable.ForwardAxis)).ToEuler().Y;
@@ -79,7 +78,7 @@ public sealed class PushingStateAsset : PlayerStateAsset
                 motionController.SetEnabled(true);
             movable.FadeSoundOut();
             cameraLook.ResetLookLimits();
-            cameraLook.SensitivityX = oldSensitivity;
+            cameraLook.ReleaseSensitivityX();
             footstepsSystem?.Enabled = true;
         }
 

@@ -14,6 +14,9 @@ public sealed class PadlockPuzzle : PuzzleBase, IDynamicUnlock, IInventorySelect
 
     private DynamicObject? dynamicObject;
 
+    /// <summary>The digits that the wheels have been turned to, with a NUL for each wheel not yet turned.</summary>
+    private char[] currentCode = [];
+
     /// <summary>The shackle is on its way out, and nothing stops it any more.</summary>
     private bool isOpening;
 
@@ -57,15 +60,19 @@ public sealed class PadlockPuzzle : PuzzleBase, IDynamicUnlock, IInventorySelect
             StartRoutine(Unlock());
     }
 
-    /// <summary>A wheel has been turned. The others count with the digits that they show, turned or not.</summary>
+    /// <summary>A wheel has been turned. A wheel counts only once it has been turned, whatever digit it shows.</summary>
     public void SetDigit(PadlockPuzzleDigit digit, int number)
     {
         if (!HasWheels || isOpening)
             return;
         StopAllRoutines();
-        string code = string.Concat(PadlockDigits.Select(wheel => wheel == digit ? number : wheel?.CurrentNumber));
-        canManuallySwitch = code != UnlockCode;
-        if (code == UnlockCode)
+        Array.Resize(ref currentCode, PadlockDigits.Length);
+        int index = Array.IndexOf(PadlockDigits, digit);
+        if (index >= 0)
+            currentCode[index] = (char)('0' + number);
+        bool isRight = new string(currentCode) == UnlockCode;
+        canManuallySwitch = !isRight;
+        if (isRight)
             StartRoutine(Unlock());
     }
 

@@ -22,6 +22,8 @@ public sealed class LockpickComponent : HeldPuzzle
 
     public Axis BobbyPinForward { get; set; }
     public Axis KeyholeForward { get; set; }
+
+    /// <summary>Degrees a second for each unit of the pointer's pace.</summary>
     public float BobbyPinRotateSpeed { get; set; } = 20;
 
     /// <summary>Seconds from a break until the next pin is in.</summary>
@@ -45,7 +47,7 @@ public sealed class LockpickComponent : HeldPuzzle
     private float Swing =>
         World.Settings.TouchMode && !InputManager.ReadButton(Controls.LEFT_BUTTON)
             ? 0
-            : InputManager.ReadInput<Vector2>(Controls.POINTER_DELTA).X;
+            : InputManager.ReadPointerPace().X;
 
     public void SetLockpick(LockpickInteract lockpick)
     {

@@ -64,8 +64,9 @@ public sealed class MenuScreenTests : IDisposable
         Assert.True(play.Choose("menu.load").Press(Key.Escape).Shows("Paused"));
         Assert.True(play.Press(Key.Escape).IsInControl);
 
-        play.Press(Controls.INVENTORY).Expect(play.Hub.IsInventoryShown).Press(Key.Escape);
-        Assert.True(play.IsInControl);
+        // The inventory is not a menu: the pause key does nothing there.
+        play.Press(Controls.INVENTORY).Press(Key.Escape).Expect(play.Hub.IsInventoryShown && !play.Hub.IsPaused);
+        Assert.True(play.Press(Controls.INVENTORY).IsInControl);
     }
 
     [Fact]

@@ -174,6 +174,27 @@ public sealed class DynamicObjectTests
     }
 
     [Fact]
+    public void AnAutomaticValveRaisesEachWaysEventOnceWhenItGetsThere()
+    {
+        List<bool> events = [];
+        using var play = With(
+            DynamicType.Rotable,
+            InteractType.Dynamic,
+            valve =>
+            {
+                valve.useEvent1 += () => events.Add(true);
+                valve.useEvent2 += () => events.Add(false);
+            }
+        );
+        play.Approach(Thing).Hold(Controls.USE, 0.3f);
+        Assert.Empty(events);
+        play.Hold(Controls.USE, 3);
+        Assert.Equal([true], events);
+        play.Hold(Controls.USE, 3);
+        Assert.Equal([true, false], events);
+    }
+
+    [Fact]
     public void AShutterTurnsBackInTheMiddleOfItsTravel()
     {
         using var play = Play.In(level => Doors.Shutter(level.Root.Child("Way", new(0, 0, 3)), Thing, 2, 2.4f));

@@ -89,7 +89,7 @@ public sealed class HidingTests
     }
 
     [Fact]
-    public void ABlowAtAHidingPlaceNeedsReach()
+    public void ABlowAtAHidingPlaceLandsWithNoTestOfReach()
     {
         using var play = WithWardrobe(creatureAt: new(0, 0, 15)).Hide("Wardrobe");
         var creature = play.Find<NPCStateMachine>();
@@ -98,7 +98,7 @@ public sealed class HidingTests
         creature.ChangeState("PlayerHide");
         creature.SendAnimationMessage("Attack");
 
-        Assert.Equal(100, play.Player.PlayerHealth.Health);
+        Assert.Equal(90, play.Player.PlayerHealth.Health);
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public sealed class InventoryModelTests : InventoryFixture
         Bag.SetItemQuantity(Nail.GUID, 0, removeWhenZero: false);
         Assert.Equal([0], Stacks(Nail));
         Assert.False(Bag.AddItem("unknown", 1));
+        Assert.False(Bag.AddItem(Nail.GUID, 0));
+        Assert.Equal([0], Stacks(Nail));
         Assert.Equal(["now 5", "added 3", "removed 3", "now 4", "removed 9", "now 0"], notices);
     }
 

@@ -17,7 +17,7 @@ public sealed class InventoryScreenTests : InventoryFixture
         Assert.Contains(ItemSounds.InventoryError.Name, play.Heard);
         Assert.Equal(before, Bag.OnCustomSave().ToJson().ToString());
 
-        play.Press(Key.Escape).Expect(!play.Hub.IsInventoryShown && !play.Hub.IsPaused).OpenInventory();
+        play.Press(Key.Escape).Expect(play.Hub.IsInventoryShown && !play.Hub.IsPaused).CloseInventory().OpenInventory();
         Assert.Equal((false, Orientation.Horizontal), (plank.isMoving, plank.orientation));
         Assert.True(Vector2.Distance(Bag[0, 0]!.Rect.ScreenBounds.Min, plank.Rect.ScreenBounds.Min) < 1);
     }
@@ -30,7 +30,7 @@ public sealed class InventoryScreenTests : InventoryFixture
         play.Use("Storage chest");
         Tap(GamepadButton.DpadLeft, GamepadButton.West, GamepadButton.DpadDown);
         Tap([.. Enumerable.Repeat(GamepadButton.DpadRight, 4)]);
-        Tap(GamepadButton.North, GamepadButton.West, GamepadButton.East);
+        Tap(GamepadButton.North, GamepadButton.West, GamepadButton.Select);
         var stored = Assert.Single(play.Find<ItemsContainer>().ContainerItems.Values);
         Assert.Equal((new Vector2Int(0, 1), Orientation.Vertical), (stored.Coords, stored.Orientation));
 

@@ -19,6 +19,7 @@ public class GunTests
         play.Hold(Controls.FIRE, 2);
         Assert.Equal(Enumerable.Repeat(5, 2 * shots), play.Find<Target>().Blows);
         Assert.Equal(2 * shots, play.Find("Target").AllBelow<ImpactMark>().Count);
+        Assert.DoesNotContain(Surfaces.Stone.SurfaceBulletImpact, clip => play.Heard.Contains(clip.Name));
         Assert.Equal(3 - shots, play.StackOf(Items.Pistol).Quantity);
     }
 

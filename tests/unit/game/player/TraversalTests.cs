@@ -49,6 +49,57 @@ public sealed class TraversalTests
         Assert.True(Ride().Press(Controls.JUMP).Seconds(2).Player.PlayerHealth.Health < 50);
     }
 
+    [Fact]
+    public void OnlyTheGroundIsJumpedFromWhateverIsHeld()
+    {
+        using (
+            var ledge = Play.In(level =>
+                level.Root.Child("Ledge", new(0, 0.75f, 5)).Add(new BoxCollider { Size = new(2, 1.5f, 2) })
+            )
+        )
+        {
+            ledge.Teleport(new(0, 1.5f, 5)).Seconds(0.3f).Steer(Vector2.UnitY);
+            ledge.Until(() => !ledge.Player.PlayerStateMachine.IsGrounded).Steer(Vector2.Zero);
+            Assert.False(JumpsWhileHeld(ledge), "a jump from the air beyond a ledge");
+        }
+
+        using var play = Play.In(Tower);
+        play.Teleport(new(0, TowerHeight, 5.6f)).Seconds(0.3f).LookAt("Zipline").TakeHold(ZIPLINE_STATE);
+        play.Until(() => play.Position.Z > 10);
+        Assert.False(JumpsWhileHeld(play), "a second jump from the jump that let go of the zipline");
+
+        // Held until well after the landing.
+        static bool JumpsWhileHeld(Play play)
+        {
+            bool jumped = false;
+            play.Set(Controls.JUMP, true);
+            for (int frame = 0; frame < 120; frame++)
+                jumped |= play.Frames().State == JUMP_STATE;
+            play.Set(Controls.JUMP, false);
+            return jumped;
+        }
+    }
+
+    [Fact]
+    public void AnOptionAppliedDuringAPushWaitsForItsEnd()
+    {
+        using var play = Play.In(level =>
+            level.Root.Put(Traversals.Trunk(), new(0, 0.55f, 2)).Get<MovableObject>().AllowRotation = false
+        );
+        var (look, trunk) = (play.Player.LookController, play.Find("Trunk").Transform);
+        play.LookAt("Trunk").TakeHold(PUSHING_STATE).Seconds(1);
+        var (yaw, place) = (look.LookRotation.X, trunk.Position);
+
+        OptionsManager.Instance.OptionSubjects[GameOptions.Sensitivity].OnNext(3.5f);
+        play.World.Input.Mouse.MoveBy(new(400, 0));
+        play.Seconds(0.5f);
+        Assert.Equal(yaw, look.LookRotation.X, 0.01f);
+        Near.Equal(place, trunk.Position, 0.01f);
+
+        play.Press(Controls.JUMP).Seconds(0.5f);
+        Assert.Equal((3.5f, 3.5f), (look.SensitivityX, look.SensitivityY));
+    }
+
     [Theory]
     [InlineData(Axis.Z, 0)]
     [InlineData(Axis.X, -90)]

@@ -5,18 +5,21 @@ namespace Quillnox.Tests;
 public sealed class NumberPadlockTests
 {
     [Fact]
-    public void AWheelThatWasNeverTurnedCountsWithTheDigitItShows()
+    public void AWheelCountsOnlyOnceItHasBeenTurnedWhateverItShows()
     {
         using var play = Chained(code: "583", shown: "573");
-        play.Enter(TheDoor).PointerClick("Wheel 2").UntilFree();
+        play.Enter(TheDoor).PointerClick("Wheel 2").Seconds(2).Expect(play.IsLocked(TheDoor));
+        for (int clicks = 0; clicks < 10; clicks++)
+            play.PointerClick("Wheel 1").PointerClick("Wheel 3");
+        play.UntilFree();
         Assert.False(play.IsLocked(TheDoor) || play.Find(TheLock).IsActive);
     }
 
     [Fact]
     public void TurningAWheelAwayInTimeStopsTheUnlockAndLetsThePlayerLeave()
     {
-        using var play = Chained(code: "583", shown: "582");
-        play.Enter(TheLock).PointerClick("Wheel 3").Press(Controls.EXAMINE).Seconds(0.5f);
+        using var play = Chained(code: "583", shown: "472");
+        play.Enter(TheLock).TurnWheels(TheLock, "583").Press(Controls.EXAMINE).Seconds(0.5f);
         play.PointerClick("Wheel 3").Seconds(3).Expect(play.IsLocked(TheDoor)).LeavePuzzle();
 
         play.Enter(TheLock).TurnWheels(TheLock, "583").UntilFree();

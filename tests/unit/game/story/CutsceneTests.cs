@@ -36,6 +36,32 @@ public sealed class CutsceneTests
         Assert.True(play.IsInControl);
     }
 
+    [Theory]
+    [InlineData(CutsceneTypeEnum.CameraCutscene)]
+    [InlineData(CutsceneTypeEnum.PlayerCutscene)]
+    public void AFadeWithNoSpeedIsACut(CutsceneTypeEnum kind)
+    {
+        using var play = Stage(kind, BlendStyle.Cut);
+        var trigger = play.Find<CutsceneTrigger>();
+        (trigger.CutsceneFadeSpeed, trigger.CutFadeInSpeed, trigger.CutFadeOutSpeed) = (0, -1, 0);
+        trigger.TriggerCutscene();
+        play.Until(() => play.Find<Sequence>().IsPlaying, within: 0.2f).Until(() => play.IsInControl, within: 1.5f);
+        play.Pause();
+    }
+
+    [Fact]
+    public void TheScreenIsCoveredAndUncoveredWhileTheGameStandsStill()
+    {
+        using var play = Play.In(_ => { });
+        var screen = play.Find<BackgroundFader>().Background;
+        play.World.Clock.Scale = 0;
+        play.Hub.StartRoutine(play.Hub.StartBackgroundFade(fadeOut: false, fadeSpeed: 3));
+        Assert.Equal((true, 1f), (play.Seconds(0.5f).Find<BackgroundFader>().Background.Enabled, screen.Alpha));
+        play.Hub.StartRoutine(play.Hub.StartBackgroundFade(fadeOut: true, waitTime: 0.5f, fadeSpeed: 3));
+        Assert.True(play.Seconds(0.4f).Find<BackgroundFader>().Background.Enabled);
+        Assert.False(play.Seconds(0.6f).Find<BackgroundFader>().Background.Enabled);
+    }
+
     [Fact]
     public void ItEndsEvenIfTheRigNeverBlends()
     {
