@@ -12,7 +12,8 @@ public sealed class HauntingTests : IDisposable
     {
         var watcher = play.Find("Watcher");
         // From the parlour, below the porch's roof, by way of the kitchen, which is out of its range.
-        play.Teleport(new(5, House.GroundFloor, 0)).Teleport(new(-4.6f, House.GroundFloor, -1.5f));
+        play.Teleport(new(5, House.GroundFloor, 0)).Teleport(new(-4.6f, House.GroundFloor, -1.5f)).Seconds(0.5f);
+        play.Heard.Clear(); // the kitchen has a scare of its own
         play.LookAt("Sight of the watcher").Seconds(0.5f);
         play.LookAt(new Vector3(-4.6f, 1.6f, 10)).Seconds(0.5f);
         Assert.True(watcher.ActiveSelf);

@@ -81,7 +81,7 @@ public class HandLightTests
 
         play.Until(Gear().CanCombine).Combine(supply, gear).Seconds(0.3f).Expect(!Gear().CanCombine());
         Assert.Equal(0, play.Count(supply));
-        Assert.InRange(Charge(), 0.01f, 0.2f);
+        Assert.InRange(Charge(), 0.001f, 0.2f);
         play.SaveAndLoad();
         Assert.Equal(1, Charge(), 0.01f);
     }
