@@ -31,6 +31,8 @@ public sealed partial class StoryRoute
         play.Use("Axe").Equip(Items.Axe).StandBefore("Fuse crate", 1.2f);
         Checkpoint("Axe");
         Break("Fuse crate", Controls.FIRE, picture: "Chopping the crate");
+        play.LookAt("Fuse");
+        Checkpoint("The fuse among the boards");
         play.Use("Fuse").Expect(play.Carries(Items.Fuse)).Equip(Items.Flashlight);
     }
 }
