@@ -45,12 +45,13 @@ public static class Markers
     public static Sprite DraggingAcross { get; } = Drawn("Dragging across", Sideways + "M7 24H41", width: 3);
 
     /// <summary>An icon of a size, for the modules that show icons over things.</summary>
-    public static Template Icon(Sprite sprite, float size) =>
+    /// <param name="lift">Sizes by which it stands above its point, so as not to hide a small thing there.</param>
+    public static Template Icon(Sprite sprite, float size, float lift = 0) =>
         new(
             sprite.Name,
             () =>
                 new Entity(sprite.Name)
-                    .With(Widgets.Sized(size, size))
+                    .With(new UiRect { Size = new(size), Pivot = new(0.5f, 0.5f - lift) })
                     .With(
                         new Image
                         {
