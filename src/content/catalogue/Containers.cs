@@ -152,7 +152,14 @@ public static class Containers
         var box = body.Create(name);
         var size = body.Bounds.Size with { Y = hinge.Y + lid.Bounds.Max.Y };
         box.Layer = Layers.Interact;
-        box.Add(new BoxCollider { Size = size, Center = new(0, size.Y / 2, 0) });
+        box.Add(
+            new BoxCollider
+            {
+                Size = size,
+                Center = new(0, size.Y / 2, 0),
+                IsStep = false,
+            }
+        );
         box.Adopt(lid.Create().At(hinge));
         return (box, box.Add(new Animator(Lid)));
     }

@@ -23,7 +23,7 @@ public sealed partial class PlayerRig
         Reticle = reach.Add(
             new ReticleController
             {
-                DefaultReticle = Markers.Dot.AsReticle(24, alpha: 0.55f),
+                DefaultReticle = Markers.Dot.AsReticle(22),
                 InteractReticle = Markers.Ring.AsReticle(34),
             }
         );

@@ -7,7 +7,7 @@ public sealed partial class Level
             new InteractIconModule { InteractIconTemplate = Markers.Icon(Markers.Hand, 56) },
             new FloatingIconModule
             {
-                FloatingIconTemplate = Markers.Icon(Markers.Glint, 24),
+                FloatingIconTemplate = Markers.Icon(Markers.Glint, 24, lift: 1),
                 CullLayers = Layers.Solid,
                 DistanceShow = 3,
                 DistanceHide = 3.3f,

@@ -30,14 +30,15 @@ public static partial class ItemModels
             .At(0.085f, 0.275f, 0)
             .Build();
 
+    /// <summary>A cartridge of the works' size, pale with a red band, to be seen on a dim floor.</summary>
     public static Model Fuse =>
         field ??= new ModelBuilder("Fuse")
             .Use(Ceramic, Cream)
-            .Barrel([(0.0135f, -0.03f), (0.0135f, 0.03f)])
+            .Barrel([(0.0176f, -0.039f), (0.0176f, 0.039f)])
             .Use(Ceramic, Red)
-            .Barrel([(0.0138f, -0.007f), (0.0138f, 0.007f)])
+            .Barrel([(0.018f, -0.013f), (0.018f, 0.013f)])
             .Use(Brass)
-            .Barrel([(0.015f, 0.026f), (0.015f, 0.043f), (0.013f, 0.045f)])
+            .Barrel([(0.0195f, 0.034f), (0.0195f, 0.056f), (0.017f, 0.0585f)])
             .MirrorZ()
             .Build();
 

@@ -83,7 +83,6 @@ public static class FuseBoxes
         var fuse = box.Adopt(
             ItemModels.Fuse.Create($"Fitted fuse {index + 1}").At(new(x, -0.06f, 0.078f), new(90, 0, 0))
         );
-        fuse.Transform.LocalScale = new(1.3f);
         return new()
         {
             FuseObject = fuse,

@@ -9,11 +9,7 @@ public sealed partial class House
             .Stand(Wall.East, -0.6f, Fixtures.Cupboard("Sideboard", Drive.Mouse, Drive.Mouse))
             .FindChild("Left drawer")!
             .Put(Pickups.Of(Items.BackDoorKey, name: "Back door key"), new(0.04f, 0, 0.1f), yaw: 35);
-        Kitchen
-            .Stand(Wall.South, -1, Fixtures.Cupboard("Larder cupboard", Drive.Dynamic, Drive.Animation))
-            .FindChild("Right drawer")!
-            .Put(Props.Letters, new(0, 0, 0.03f), yaw: 80)
-            .Transform.LocalScale = new(0.7f);
+        Kitchen.Stand(Wall.South, -1, Fixtures.Cupboard("Larder cupboard", Drive.Dynamic, Drive.Animation));
 
         FitStopcock();
         var range = Kitchen.Mount(Wall.North, 0, 0.03f, Fixtures.Embers("Range embers", 0.5f, 0.5f, lit: false).Entity);

@@ -11,8 +11,10 @@ public sealed partial class Works
         var fusebox = FuseBoxes.Elevator("Fuse box", fitted: 1);
         Lobby.Mount(Wall.South, 2.3f, 1.6f, fusebox.Entity);
         PowerElevatorFrom(fusebox);
-        LobbyTable.Holding(Pickups.Of(Items.Fuse, name: "Table fuse"), x: -0.2f, z: 0.1f, yaw: 30);
-        Lobby.Place(Pickups.Of(Items.Fuse, name: "Dropped fuse"), -2.2f, -2.2f, yaw: 70);
+        LobbyTable
+            .Holding(Pickups.Of(Items.Fuse, name: "Table fuse"), x: -0.2f, z: 0.1f, yaw: 30)
+            .Holding(Lamps.Table().Entity, x: 0.35f, z: -0.12f);
+        Lobby.Place(Pickups.Of(Items.Fuse, name: "Dropped fuse"), 1.9f, -2.75f, yaw: 70);
         Lobby.Mount(Wall.South, -2.7f, 1.85f, DutyBoard.Build());
 
         ColdStoreLeaf = ColdStoreDoor.Hang(Doors.Steel).Titled("door.cold_store").Locked("door.hint.cold_store");

@@ -18,7 +18,18 @@ public static class Markers
     private static readonly SKColor Edge = new(0x78000000);
     private static readonly SKColor Fill = new(0xA0101216);
 
-    public static Sprite Dot { get; } = Drawn("Dot", Centre, width: 9);
+    /// <summary>A white dot in a dark ring, plain on a lit floor and on a night sky alike.</summary>
+    public static Sprite Dot { get; } =
+        Sprite.Draw(
+            "Dot",
+            48,
+            48,
+            canvas =>
+            {
+                canvas.FillPath("M24 11a13 13 0 1 0 .01 0Z", new SKColor(0xC0000000));
+                canvas.FillPath("M24 15.5a8.5 8.5 0 1 0 .01 0Z", SKColors.White);
+            }
+        );
     public static Sprite Ring { get; } = Drawn("Ring", "M24 6a18 18 0 1 0 .01 0Z" + Centre, width: 3);
     public static Sprite Hand { get; } = Drawn("Hand", Palm, filled: true);
     public static Sprite Fist { get; } = Drawn("Fist", Knuckles, filled: true);
@@ -34,12 +45,13 @@ public static class Markers
     public static Sprite DraggingAcross { get; } = Drawn("Dragging across", Sideways + "M7 24H41", width: 3);
 
     /// <summary>An icon of a size, for the modules that show icons over things.</summary>
-    public static Template Icon(Sprite sprite, float size) =>
+    /// <param name="lift">Sizes by which it stands above its point, so as not to hide a small thing there.</param>
+    public static Template Icon(Sprite sprite, float size, float lift = 0) =>
         new(
             sprite.Name,
             () =>
                 new Entity(sprite.Name)
-                    .With(Widgets.Sized(size, size))
+                    .With(new UiRect { Size = new(size), Pivot = new(0.5f, 0.5f - lift) })
                     .With(
                         new Image
                         {

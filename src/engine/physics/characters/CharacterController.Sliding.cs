@@ -99,7 +99,9 @@ public sealed partial class CharacterController
         bool landed = Advance(ref down, out var step);
         if (
             Vector3.Dot(shape.Position - blocked.Position, motion.Normalized) > 1e-4f
-            && (!landed || (step.Point.Y - from.Point.Y <= StepOffset + 1e-3f && Supports(step)))
+            && (
+                !landed || (step.Point.Y - from.Point.Y <= StepOffset + 1e-3f && step.Collider.IsStep && Supports(step))
+            )
         )
         {
             hits.RemoveRange(firstHit, blockedHits - firstHit);

@@ -31,6 +31,12 @@ public abstract partial class Collider : Component
         set => Reshape(ref field, value);
     }
 
+    /// <summary>
+    /// A character may step up onto it. A low box that is there to be used is not, so that one stays in front of it
+    /// and can see it.
+    /// </summary>
+    public bool IsStep { get; set; } = true;
+
     public Body? Body => Entity.FindAbove<Body>();
 
     /// <summary>In world space.</summary>

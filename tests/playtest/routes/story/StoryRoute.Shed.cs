@@ -31,6 +31,15 @@ public sealed partial class StoryRoute
         play.Use("Axe").Equip(Items.Axe).StandBefore("Fuse crate", 1.2f);
         Checkpoint("Axe");
         Break("Fuse crate", Controls.FIRE, picture: "Chopping the crate");
-        play.Use("Fuse").Expect(play.Carries(Items.Fuse)).Equip(Items.Flashlight);
+        play.LookAt(TheFuse());
+        Checkpoint("The fuse among the boards");
+        play.Approach(TheFuse()).Press(Controls.USE).Expect(play.Carries(Items.Fuse)).Equip(Items.Flashlight);
     }
+
+    /// <summary>What fell out of the crate, which a reload makes anew under another name.</summary>
+    private Entity TheFuse() =>
+        play.World.Scenes.Active.Root.AllBelow<InteractableItem>()
+            .Find(item => item.PickupItem.GUID == Items.Fuse.GUID)
+            ?.Entity
+        ?? throw play.Failure("There is no fuse");
 }

@@ -23,10 +23,11 @@ public sealed class CharacterControllerTests : IDisposable
     [InlineData(0.2f, 50, true)]
     [InlineData(0.33f, 3, false)]
     [InlineData(0.33f, 7, false)]
-    public void ItClimbsStairsNoHigherThanItsStep(float rise, float speed, bool climbs)
+    [InlineData(0.18f, 3, false, false)]
+    public void ItClimbsStairsNoHigherThanItsStep(float rise, float speed, bool climbs, bool areSteps = true)
     {
         for (int i = 0; i < 8; i++)
-            test.Block(new(0, rise * (i + 0.5f), 6 + i * 0.28f), new(4, rise, 10));
+            test.Block(new(0, rise * (i + 0.5f), 6 + i * 0.28f), new(4, rise, 10)).IsStep = areSteps;
         Walk(Vector3.Forward * speed, 5 / speed);
         Assert.Equal(climbs ? 8 * rise : 0, Position.Y, 0.03f);
         Assert.Equal(climbs ? 5 : 0.68f, Position.Z, 0.2f);

@@ -25,6 +25,27 @@ public sealed class BreakableTests
         Assert.True(play.Approach(fuse.Entity).Press(Controls.USE).Carries(Items.Fuse));
     }
 
+    [Fact]
+    public void WhatTheShedsCratesHoldLiesOnItsFloorToBeTaken()
+    {
+        using var play = Play.In(
+            Level.Define("Shed", new(14.5f, 0.05f, 1.5f), yaw: 180, level => new Grounds(level.Root).StackCrates(level))
+        );
+        var root = play.World.Scenes.Active.Root;
+        root.AllBelow<BreakableCrate>().ForEach(crate => crate.ApplyDamageMax());
+        play.Seconds(4);
+
+        var dropped = root.AllBelow<InteractableItem>();
+        Assert.Equal(2, dropped.Count);
+        foreach (var item in dropped)
+        {
+            Assert.InRange(item.Entity.FindBelow<MeshRenderer>()!.WorldBounds.Min.Y, 0.045f, 0.06f);
+            var guid = item.PickupItem.GUID;
+            play.Approach(item.Entity).Press(Controls.USE);
+            Assert.True(play.Inventory.ContainsItem(guid), $"{item.Entity.Name} was not taken.");
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0, 0)]
     [InlineData(0, 1, 0, 0, 60)]

@@ -1,3 +1,4 @@
+using Quillnox.Content;
 using static Quillnox.Runtime.InteractableItem;
 
 namespace Quillnox.Tests;
@@ -94,6 +95,44 @@ public sealed class InteractTests
         flag.Enabled = false;
         Assert.Equal(Markers.Dot, play.Frames(2).Hub.ReticleImage.Sprite);
         Assert.Equal(Markers.Hand, play.LookAt("Crank").Hub.ReticleImage.Sprite);
+    }
+
+    [Fact]
+    public void AToolboxOnTheFloorStaysInSightAsThePlayerWalksUpToIt()
+    {
+        using var play = Play.In(level => level.Root.Put(Containers.Toolbox(), new(0, 0, 1.6f)));
+
+        play.LookAt("Toolbox").Steer(Vector2.UnitY);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            play.LookAt("Toolbox");
+            Assert.Equal("Toolbox", play.Player.InteractController.RaycastObject?.Name);
+        }
+        Assert.InRange(play.Position.Y, -0.01f, 0.01f);
+        Assert.InRange(play.Position.Z, 1, 1.4f);
+    }
+
+    [Fact]
+    public void WhatLiesInAnOpenDrawerIsWhatTheRayFinds()
+    {
+        using var play = Play.In(level =>
+            level
+                .Root.Put(
+                    Fixtures.Cupboard(
+                        "Sideboard",
+                        DynamicObject.InteractType.Dynamic,
+                        DynamicObject.InteractType.Dynamic
+                    ),
+                    new(0, 0, 1.2f),
+                    yaw: 180
+                )
+                .FindChild("Left drawer")!
+                .Put(Pickups.Of(Items.BackDoorKey, name: "Back door key"), new(0.04f, 0, 0.1f), yaw: 35)
+        );
+
+        play.Open("Sideboard/Left drawer").LookAt("Back door key");
+        Assert.Equal("Back door key", play.Player.InteractController.RaycastObject?.Name);
+        Assert.True(play.Press(Controls.USE).Carries(Items.BackDoorKey));
     }
 
     [Fact]
