@@ -78,10 +78,7 @@ public sealed class NPCStateMachine : Component
             state.FSMState.StateData = data;
     }
 
-    /// <summary>
-    /// Stands it still for some seconds, with its states held where they are, as a blow rocks it back. A strike that
-    /// it was making is lost with its animation.
-    /// </summary>
+    /// <summary>Stands it still for some seconds, with its states held where they are, as a blow rocks it back.</summary>
     public void Stagger(float seconds)
     {
         if (staggerTime <= 0)
