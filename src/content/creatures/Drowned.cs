@@ -63,7 +63,11 @@ public sealed partial class Drowned
             .On(DrownedMotion.SwingEvent, () => limbs.PlayOneShot(CreatureSounds.Swipe))
             .On(DrownedMotion.StepEvent, () => limbs.PlayOneShot(footsteps.Random(), 0.7f))
             .On(DrownedMotion.StepEvent, () => limbs.PlayOneShot(CreatureSounds.WetSteps.Random()));
-        Health.OnTakeDamage += _ => animator.SetTrigger(DrownedMotion.FlinchTrigger);
+        Health.OnTakeDamage += _ =>
+        {
+            animator.SetTrigger(DrownedMotion.FlinchTrigger);
+            Machine.Stagger(DrownedMotion.FlinchTime);
+        };
         // The corpse stays, but stiff, so that it costs the solver nothing.
         Health.OnCorpseRemove += () => Health.BodySegments.ForEach(limb => limb.Rigidbody.IsKinematic = true);
         Health.DisableComponents.AddRange(animator, agent, Machine, voice);

@@ -14,6 +14,9 @@ public static partial class DrownedMotion
     public const string SwingEvent = "Swing";
     public const string FlinchTrigger = "Flinch";
 
+    /// <summary>Seconds for which a blow rocks it back.</summary>
+    public const float FlinchTime = 0.5f;
+
     public static AnimatorGraph Graph { get; } =
         new AnimatorGraph()
             .Loop("Idle", Idle())
@@ -123,7 +126,7 @@ public static partial class DrownedMotion
             .Event(0.55f, ZombieStateGroup.HitMessage);
 
     private static AnimationClip Flinch() =>
-        new AnimationClip(0.5f)
+        new AnimationClip(FlinchTime)
             .Turn(Chest, (0, 12, 0, 0), (0.1f, -14, 20, 9), (0.5f, 22, 4, 0))
             .Turn(Head, (0, -25, 0, 0), (0.14f, -42, 24, -24), (0.5f, -22, -6, 10))
             .Turn(Jaw, (0, 25, 0, 0), (0.12f, 44, 0, 0), (0.5f, 20, 0, 0))

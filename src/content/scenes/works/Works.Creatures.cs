@@ -16,12 +16,12 @@ public sealed partial class Works
         Deck.Put(HidingPlaces.OpenLocker("Bay locker", Tints.Blue), new(3.4f, 0, HallSouth + 0.3f));
         Deck.Put(HidingPlaces.Locker("Far locker", Tints.Blue), new(6.4f, 0, HallNorth - 0.31f), 180);
 
-        HallDoor.Hang(Doors.Steel);
+        HallDoor.Hang(Doors.SteelWithPane);
         Patrol("South", SouthBeat);
         Patrol("North", NorthBeat);
         Grilles =
         [
-            Grille("South", new(0, 0, SumpSouth + 0.2f), 0, lever: new(1.7f, 1.25f, HallSouth), leverYaw: 0),
+            Grille("South", new(0, 0, SumpSouth + 0.2f), 0, lever: SouthLeverPost(), leverYaw: 180),
             Grille("North", new(SumpSide - 0.2f, 0, 22), -90, lever: new(-3.55f, 1.25f, HallNorth), leverYaw: 180),
         ];
         level.CreatureRange = new(new(-HallSide, -0.3f, 0), new(HallSide, MiddleFloor + 0.3f, HallNorth));
@@ -31,6 +31,28 @@ public sealed partial class Works
             Patrols.Round(Deck, $"{side} beat", [.. beat]);
             _ = new Drowned(Deck, $"{side} creature", beat[0], yaw: 0, FootstepSounds.MetalSteps);
         }
+    }
+
+    /// <summary>
+    /// Where the south grille's lever faces the hall's door, on a post to the left of whoever comes in: the leaf swings
+    /// to the right, and would hide a lever on the wall.
+    /// </summary>
+    private Vector3 SouthLeverPost()
+    {
+        const float Side = 0.16f;
+        var foot = new Vector3(-1.6f, 0, HallSouth + 1.6f);
+        Deck.Put(
+            new ModelBuilder("Lever post")
+                .Use(Materials.PaintedMetal, Tints.Ochre)
+                .Block(Side, 2.05f, Side, 0.01f)
+                .Solid()
+                .Use(Materials.Steel)
+                .Box(0.34f, 0.03f, 0.34f, 0.005f)
+                .At(y: 0.015f)
+                .Create(),
+            foot
+        );
+        return foot + new Vector3(0, 1.25f, -Side / 2);
     }
 
     private DynamicObject Grille(string side, Vector3 mouth, float yaw, Vector3 lever, float leverYaw)

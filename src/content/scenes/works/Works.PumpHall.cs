@@ -168,7 +168,8 @@ public sealed partial class Works
             new ModelBuilder("Chute trough")
                 .Group(trough =>
                     trough
-                        .Use(Materials.Steel)
+                        // Dulled by wear, so that under the hall's lamps it does not glare as a blank white sheet.
+                        .Use(Materials.Steel, Color.Grey(0.5f))
                         .Box(ChuteWidth, 0.06f, length)
                         .At(y: -0.03f)
                         .Use(Materials.PaintedMetal, Tints.Ochre)

@@ -58,7 +58,8 @@ public sealed partial class WorksStory : Telling
 
     private void PointTheWay()
     {
-        Stage.Volume("At the hall's door", new(0, 0, 4), new(2, 2, 1)).Add(Once("hint.grille.south"));
+        // Wherever one stops to open the door, it is said before the door can be opened.
+        Stage.Volume("At the hall's door", new(0, 0, 3), new(4, 2, 2)).Add(Once("hint.grille.south"));
         Stage.Volume("On the dock", new(-3.5f, 0, 26.3f), new(1, 2, 3)).Add(Once("hint.grille.north"));
         Stage.Volume("In the sump", new(0, -2.4f, 19), new(9, 0.3f, 18)).Add(Warning("hint.sump"));
 

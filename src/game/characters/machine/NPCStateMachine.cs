@@ -17,6 +17,8 @@ public sealed class NPCStateMachine : Component
     private readonly StateRegistry<State> aiStates = new();
     private readonly Subject<string> messages = new();
     private readonly CompositeDisposable disposables = [];
+    private float staggerTime;
+    private bool stoppedBeforeStagger;
 
     public AIStatesGroup? StatesAsset { get; set; }
 
@@ -76,6 +78,15 @@ public sealed class NPCStateMachine : Component
             state.FSMState.StateData = data;
     }
 
+    /// <summary>Stands it still for some seconds, with its states held where they are, as a blow rocks it back.</summary>
+    public void Stagger(float seconds)
+    {
+        if (staggerTime <= 0)
+            stoppedBeforeStagger = Agent.IsStopped;
+        staggerTime = MathF.Max(staggerTime, seconds);
+        (Agent.Velocity, Agent.IsStopped) = (Vector3.Zero, true);
+    }
+
     public void SendAnimationMessage(string message) => messages.OnNext(message);
 
     /// <summary>Runs an action on every such message for as long as the machine lives.</summary>
@@ -92,7 +103,7 @@ public sealed class NPCStateMachine : Component
 
     protected override void EachFrame()
     {
-        if (!aiStates.EnterIfPending() && CurrentState is not null)
+        if (!IsStaggered() && !aiStates.EnterIfPending() && CurrentState is not null)
         {
             CurrentState.FSMState.OnStateUpdate();
             TakeTransition(CurrentState.FSMState.Transitions);
@@ -112,6 +123,16 @@ public sealed class NPCStateMachine : Component
     protected override void WhenDisabled() => CurrentState?.FSMState.OnMachineDisabled();
 
     protected override void WhenDestroyed() => disposables.Dispose();
+
+    private bool IsStaggered()
+    {
+        if (staggerTime <= 0)
+            return false;
+        if ((staggerTime -= Clock.Delta) > 0)
+            return true;
+        Agent.IsStopped = stoppedBeforeStagger;
+        return false;
+    }
 
     private void TakeTransition(Transition[] transitions)
     {

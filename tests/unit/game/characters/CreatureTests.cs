@@ -46,6 +46,32 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void EachPistolShotRocksAChargeAndTheFourthKills()
+    {
+        using var play = CreatureRoom.With(level => level.Creature(new(0, 0, 10), yaw: 180));
+        var (creature, health) = (play.Find<NPCStateMachine>(), play.Find<NPCHealth>());
+        play.Give(Items.Pistol, 8).Wield<GunItem>();
+        play.Until(() => creature.IsCurrent("Chase") && creature.Agent.Velocity.Length() > 2.5f);
+
+        for (int shot = 1; shot < 4; shot++)
+        {
+            play.LookAt(creature.Transform.Position + Vector3.Up).Press(Controls.FIRE).Frames(2);
+            var from = creature.Transform.Position;
+            Assert.True(creature.Animator.IsIn(DrownedMotion.FlinchTrigger, layer: 1), "It flinches at once.");
+            play.ExpectHeard(CreatureSounds.Yelps).Heard.Clear();
+            Assert.InRange(health.EntityHealth, 100 - 35 * shot, 100 - 25 * shot);
+
+            play.Seconds(DrownedMotion.FlinchTime * 0.8f);
+            Assert.True(Vector3.Distance(from, creature.Transform.Position) < 0.05f, "It stands rocked.");
+            play.Until(() => creature.Agent.Velocity.Length() > 1, within: 0.5f);
+        }
+        play.LookAt(creature.Transform.Position + Vector3.Up).Press(Controls.FIRE).Frames(2);
+        Assert.True(health.IsDead);
+        Assert.NotEmpty(creature.Entity.AllBelow<ImpactMark>());
+        Assert.Equal(100, play.Player.PlayerHealth.Health);
+    }
+
+    [Fact]
     public void APlayerWhoTurnsInvisibleInMidChaseIsSpared()
     {
         using var play = CreatureRoom.With(level => level.Creature(new(0, 0, 8), yaw: 180));
