@@ -84,10 +84,20 @@ public static class TouchControls
         (Controls.ITEM_UNEQUIP, Align.TopRight, new(-260, -40), 90, "Put away", "M6 20H26L36 13V35L26 28H6ZM8 42L40 6"),
     ];
 
+    /// <summary>The numbers of the shortcuts above the inventory, which a finger presses; each slot shows its own.</summary>
+    private static readonly string[] Shortcuts =
+    [
+        "M20 12L26 7V41",
+        "M14 15Q14 7 24 7Q34 7 34 16Q34 24 14 41H35",
+        "M14 7H33L23 21Q35 21 35 31Q35 41 24 41Q17 41 13 36",
+        "M30 41V7L12 32H37",
+    ];
+
     /// <summary>The drawing that stands for each action in a hint.</summary>
     public static IEnumerable<(string Action, string Icon)> Icons =>
         [
             .. Buttons.Select(button => (button.Action, button.Icon)),
+            .. Shortcuts.Select((number, index) => (Controls.SHORTCUT_PREFIX + (index + 1), number)),
             (Controls.MOVEMENT, StickIcon),
             (Controls.AXIS_ARROWS, StickIcon),
             (Controls.LEFT_BUTTON, "M24 19a5 5 0 1 0 .01 0ZM24 8a16 16 0 1 0 .01 0Z"),

@@ -120,8 +120,9 @@ public sealed class Lift
         }
         Row("Alarm button", 3).Titled("lift.alarm", "lift.press").Add(new ElevatorCall { ElevatorSystem = Cabin });
 
+        // Thin, so that a glance from above lands on the row under the reticle and not on the one over it.
         Entity Row(string name, uint row) =>
-            Button(panel, name, new(0.108f, RowHeight * (1f - row)), new(0.32f, RowHeight, 0.06f), -0.108f);
+            Button(panel, name, new(0.108f, RowHeight * (1f - row)), new(0.32f, RowHeight, 0.012f), -0.108f);
     }
 
     private void Wire(Entity button, InteractTypeEnum type, uint floor) =>

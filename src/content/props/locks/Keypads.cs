@@ -68,9 +68,18 @@ public static class Keypads
         var (keypad, keys) = Build(name, code);
         keypad.UseInteract = true;
         keypad.Entity.Transform.LocalScale = new(1.4f);
-        keys.ForEach(key => key.Titled("keypad.title", "keypad.press"));
+        keys.ForEach(key => key.Titled(TitleOf(key.Get<KeypadButton>().Button), "keypad.press"));
         return keypad;
     }
+
+    /// <summary>Each key names itself, so that the player sees which one is aimed at before pressing.</summary>
+    private static string TitleOf(KeypadPuzzle.Button key) =>
+        key switch
+        {
+            KeypadPuzzle.Button.Remove => "keypad.erase",
+            KeypadPuzzle.Button.Confirm => "keypad.enter",
+            _ => $"*{(int)key}",
+        };
 
     private static (KeypadPuzzle, List<Entity>) Build(string name, string code)
     {

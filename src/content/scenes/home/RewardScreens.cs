@@ -38,9 +38,11 @@ internal static class RewardScreens
     );
     private static readonly Sprite Wheel = Sprite.Draw("Prize wheel", WheelSize, WheelSize, PaintWheel);
 
+    /// <summary>A notice fades and then goes, so that opening its page again does not bring it back.</summary>
     private static readonly AnimatorGraph Passing = new AnimatorGraph().State(
         "Show",
-        new AnimationClip(2.4f).Number<CanvasGroup>("", group => group.Alpha, (0, 1), (1.9f, 1), (2.4f, 0))
+        new AnimationClip(2.4f).Number<CanvasGroup>("", group => group.Alpha, (0, 1), (1.9f, 1), (2.3f, 0))
+    //TMP
     );
 
     public static Entity Build()
@@ -91,7 +93,9 @@ internal static class RewardScreens
             cell.Picture("ylq", null, Theme.Night with { A = 0.72f })
                 .Entity.Picture("Tick", Tick, Theme.Good, Sized(96, 96));
         }
-        Claim(page).Text("home.sign_in.prize", Theme.Title.Sized(56), Band(Align.Center, 90, 30), Align.Center);
+        var claim = Claim(page);
+        claim.Text("home.sign_in.prize", Theme.Body, Band(Align.Center, 44, 62), Align.Center);
+        claim.Label("Text金币", Theme.Title, Band(Align.Center, 90, 0), Align.Center);
         Message(page, "签到成功", "home.signed_in");
     }
 

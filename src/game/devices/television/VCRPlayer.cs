@@ -70,6 +70,8 @@ public sealed partial class VCRPlayer : Component, IInventorySelector, ISaveable
             Inventory.Instance.OpenItemSelector(this);
     }
 
+    public bool Wants(string itemGuid) => itemGuid == VHSItem.GUID;
+
     public void OnInventoryItemSelect(Inventory inventory, InventoryItem selectedItem)
     {
         if (selectedItem.ItemGuid != VHSItem.GUID)

@@ -25,6 +25,8 @@ public sealed class DynamicBrokenFix : Component, IDynamicUnlock, IInventorySele
         Inventory.Instance.OpenItemSelector(this);
     }
 
+    public bool Wants(string itemGuid) => itemGuid == FixableItem.GUID;
+
     public void OnInventoryItemSelect(Inventory inventory, InventoryItem selectedItem)
     {
         if (selectedItem.ItemGuid == FixableItem.GUID)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quillnox.Runtime.InteractableItem;
 
 namespace Quillnox.Runtime;
@@ -14,7 +15,7 @@ public sealed partial class InteractController
     public Sprite? DefaultPickupIcon { get; set; }
     public GString LootText { get; set; } = "interact.looted";
 
-    /// <summary>The number of the shortcut goes in for {0}.</summary>
+    /// <summary>The control of the shortcut goes in for {0}.</summary>
     public GString EquipText { get; set; } = "interact.equip";
 
     /// <summary>Picks up an <see cref="InteractableItem"/>. False if any of it is left, which then keeps only that rest.</summary>
@@ -66,6 +67,12 @@ public sealed partial class InteractController
         return true;
     }
 
+    /// <summary>The glyph of what works the shortcut in the present mode: a key, a button or the slot on the screen.</summary>
+    private static string ShortcutControl(int number) =>
+        InputManager.GetBindingPath(Controls.SHORTCUT_PREFIX + number, 0)?.inputGlyph.GlyphPath is { Length: > 0 } glyph
+            ? glyph
+            : number.ToString(CultureInfo.InvariantCulture);
+
     private void Announce(InteractableItem item, int shortcut)
     {
         if (item.MessageType == MessageTypeEnum.Hint)
@@ -74,7 +81,7 @@ public sealed partial class InteractController
         {
             string text = ShowLootedText ? $"{LootText} {item.ItemName}" : item.ItemName;
             if (shortcut >= 0)
-                text += "\n" + string.Format(EquipText, shortcut + 1);
+                text += "\n" + string.Format(EquipText, ShortcutControl(shortcut + 1));
             var icon = ShowDefaultPickupIcon ? DefaultPickupIcon : item.PickupItem.GetItem()?.Icon;
             GameManager.ShowItemPickupMessage(text, icon, item.MessageTime);
         }

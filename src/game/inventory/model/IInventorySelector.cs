@@ -4,4 +4,7 @@ namespace Quillnox.Runtime;
 public interface IInventorySelector
 {
     void OnInventoryItemSelect(Inventory inventory, InventoryItem selectedItem);
+
+    /// <summary>An item that it asks for: the picker opens on a stack of it.</summary>
+    bool Wants(string itemGuid) => false;
 }

@@ -18,8 +18,22 @@ public sealed partial class Inventory
         KeepOnScreen(contextMenu.contextMenu);
     }
 
-    /// <summary>Calls off whatever was begun.</summary>
-    public void OnBlockerClicked() => EndAction();
+    /// <summary>Calls off whatever was begun. A finger that taps another stack away from a menu opens that one's menu.</summary>
+    public void OnBlockerClicked()
+    {
+        bool leavesMenu = contextShown && !bindShortcut;
+        EndAction();
+        if (!leavesMenu || !World.Settings.TouchMode)
+            return;
+        var finger = InputManager.ReadInput<Vector2>(Controls.POINTER);
+        foreach (var stack in ShownStacks)
+            if (stack.Rect.Contains(finger))
+            {
+                ShowItemInfo(stack.Item, stack.CustomData);
+                ShowContextMenu(true, stack);
+                return;
+            }
+    }
 
     public void ShortcutItem()
     {

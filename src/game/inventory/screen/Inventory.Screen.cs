@@ -23,6 +23,12 @@ public sealed partial class Inventory
             return;
         inventorySelector = selector;
         ShowStandingPrompt();
+        foreach (var stack in carryingItems.Keys)
+            if (selector.Wants(stack.ItemGuid))
+            {
+                stack.Entity.Find<Selectable>()?.Focus();
+                break;
+            }
     }
 
     public void OnCloseInventory()

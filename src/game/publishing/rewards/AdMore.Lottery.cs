@@ -57,7 +57,7 @@ public sealed partial class AdMore
             return;
         int sector = SectorOf(ra = World.Random.Range(0, 101));
         won = sector;
-        Part(抽奖, "Text金币").Get<Label>().Text = 抽奖金币[sector] + CoinUnit;
+        Part(抽奖, PrizeText).Get<Label>().Text = 抽奖金币[sector] + CoinUnit;
 
         var wheel = Part(主抽奖, "wheelVideo").Transform;
         var (from, natural, time) = (wheel.LocalEuler.Z, TurnAfter(SpinTime), 0f);

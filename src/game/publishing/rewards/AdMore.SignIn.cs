@@ -63,9 +63,17 @@ public sealed partial class AdMore
     {
         cells = [.. 主签到.Tree().Where(entity => entity.FindChild("ylq") is not null)];
         foreach (var cell in cells)
-            cell.Get<Button>().OnClick += () => Part(签到, ClaimPanel).ActiveSelf = true;
+            cell.Get<Button>().OnClick += OfferToday;
         OnClaim(签到, doubled => OnClickSingInBtn(cells[Stored(WeekKey, Week) % Week], doubled));
         签到.ActiveSelf = true;
+    }
+
+    /// <summary>Opens the claim panel, which names today's coins.</summary>
+    private void OfferToday()
+    {
+        var panel = Part(签到, ClaimPanel);
+        Part(panel, PrizeText).Get<Label>().Text = 签到金币[Stored(WeekKey, Week) % Week] + CoinUnit;
+        panel.ActiveSelf = true;
     }
 
     private static void Offer(Entity cell, bool offered) =>

@@ -8,6 +8,9 @@ public sealed partial class AdMore : Component
     private const int CoinReward = 10;
     private const string ClaimPanel = "领取";
 
+    /// <summary>The claim panel's text that names the prize.</summary>
+    private const string PrizeText = "Text金币";
+
     private string? homeScene;
 
     /// <summary>The one that has been kept, once the home screen has run for a frame.</summary>
@@ -97,12 +100,22 @@ public sealed partial class AdMore : Component
         OnClick(Part(panel, ClaimPanel), "单倍领取", () => claim(false));
     }
 
-    /// <summary>Shows a message from its beginning, even if it is already up.</summary>
-    private static void Announce(Entity panel, string name)
+    /// <summary>Shows a message from its beginning, even if it is already up, and puts it away once it has faded.</summary>
+    private void Announce(Entity panel, string name)
     {
         var message = Part(panel, name);
         message.ActiveSelf = false;
         message.ActiveSelf = true;
+        StartRoutine(PutAwayWhenFaded(message));
+    }
+
+    /// <summary>A message left up would be shown again whenever its panel opens.</summary>
+    private static IEnumerator PutAwayWhenFaded(Entity message)
+    {
+        if (message.Find<CanvasGroup>() is not { } group)
+            yield break;
+        yield return Wait.Until(() => !message.ActiveSelf || group.Alpha <= 0);
+        message.ActiveSelf = false;
     }
 
     private sealed class RunState

@@ -40,6 +40,8 @@ public sealed class FuseboxPuzzle : PuzzleBaseSimple, IInventorySelector, ISavea
             InsertFrom(stack);
     }
 
+    public bool Wants(string itemGuid) => itemGuid == FuseItem.GUID;
+
     public void OnInventoryItemSelect(Inventory inventory, InventoryItem selectedItem)
     {
         if (selectedItem.ItemGuid == FuseItem.GUID)

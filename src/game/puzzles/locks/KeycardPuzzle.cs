@@ -55,10 +55,12 @@ public sealed class KeycardPuzzle : PuzzleBaseSimple, IInventorySelector, ISavea
             UseCard(card);
     }
 
+    public bool Wants(string itemGuid) =>
+        SingleKeycard ? itemGuid == KeycardItem.GUID : UsableKeycards.Any(card => card.GUID == itemGuid);
+
     public void OnInventoryItemSelect(Inventory inventory, InventoryItem selectedItem)
     {
-        string guid = selectedItem.ItemGuid;
-        if (SingleKeycard ? guid == KeycardItem.GUID : UsableKeycards.Any(card => card.GUID == guid))
+        if (Wants(selectedItem.ItemGuid))
             UseCard(selectedItem);
         else if (!SingleKeycard)
             OnWrongItem?.Invoke();

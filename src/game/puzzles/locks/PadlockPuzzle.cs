@@ -54,6 +54,8 @@ public sealed class PadlockPuzzle : PuzzleBase, IDynamicUnlock, IInventorySelect
         Offer();
     }
 
+    public bool Wants(string itemGuid) => itemGuid == UnlockKeyItem.GUID;
+
     public void OnInventoryItemSelect(Inventory inventory, InventoryItem selectedItem)
     {
         if (selectedItem.ItemGuid == UnlockKeyItem.GUID && !isOpening)

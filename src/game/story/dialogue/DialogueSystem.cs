@@ -91,6 +91,8 @@ public sealed class DialogueSystem : Singleton<DialogueSystem>
                 ? ShowSingle(dialogue.SingleSubtitle, voice)
                 : ShowInTurn(dialogue.Subtitles, voice);
             voice.Stop();
+            // A subtitle goes with its clip: a chain that waits for a press shows nothing meanwhile.
+            fadeDialoguePanel = false;
         }
 
         trigger.IsCompleted = true;

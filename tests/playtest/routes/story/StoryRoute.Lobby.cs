@@ -35,7 +35,8 @@ public sealed partial class StoryRoute
     private void HearTheKeeperOut()
     {
         play.Approach("Lobby intercom").Until(() => !DialogueSystem.Instance.IsPlaying, within: 20);
-        play.Press(Controls.USE).UntilSaid("keeper.down").Seconds(15).Expect(play.IsSaying("keeper.down"));
+        play.Press(Controls.USE).UntilSaid("keeper.down").Seconds(15);
+        play.Expect(DialogueSystem.Instance.IsPlaying && !play.IsSaying("keeper.down"));
         play.Press(Controls.USE).UntilSaid("keeper.why.2").Press(Controls.USE).UntilSaid("keeper.wrong").Seconds(1);
         Checkpoint("The keeper confesses");
     }

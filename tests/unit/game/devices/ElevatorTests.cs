@@ -52,6 +52,24 @@ public sealed class ElevatorTests : IDisposable
         }
     }
 
+    /// <summary>Close to the panel a player looks down steeply at its lowest rows.</summary>
+    [Theory]
+    [InlineData("Alarm button", "lift.alarm")]
+    [InlineData("Floor button 0", "lift.floor.0")]
+    [InlineData("Floor button 2", "lift.floor.2")]
+    public void ARowOfTheCabinsPanelIsNamedWhereverItIsAimedAt(string row, string title)
+    {
+        play.BoardElevator();
+        var button = play.Find(row).Transform;
+        var before = button.ToWorldPoint(new(-0.108f, 0, 0.45f));
+        play.Teleport(before with { Y = Height }, yaw: Mathx.Repeat(button.Euler.Y + 180, 360));
+        foreach (float up in (float[])[-0.04f, 0, 0.04f])
+        {
+            play.LookAt(button.ToWorldPoint(new(-0.108f, up, 0))).Frames(2);
+            Assert.True(play.Shows(Widgets.Localized(title)), $"{row}, {up} m up");
+        }
+    }
+
     [Fact]
     public void TheTriggerDoesNotStopAJourneyAndAGameSavedOnItGoesOn()
     {

@@ -171,7 +171,7 @@ public sealed class InteractTests
         play.Use("Pickup");
         Assert.Contains(
             play.World.Scenes.Active.Root.AllBelow<Label>(),
-            label => label.Text == "Bandage\nPress 1 to Equip"
+            label => label.Text == $"Bandage\nPress {Glyphs.Asset.GetGlyphPath("<Keyboard>/1")} to Equip"
         );
         play.SaveAndLoad().LookAt(Ahead).Press(Controls.USE);
         Assert.Equal(2, play.Count(Items.Bandage));

@@ -183,6 +183,29 @@ public sealed class InventoryScreenTests : InventoryFixture
         }
     }
 
+    [Fact]
+    public void ByTouchOneTapOpensAMenuAndTheShortcutTextsShowTheSlotsOnTheScreen()
+    {
+        using var touch = Play.In(level => level.Root.Put(Pickups.Of(Items.Lantern), new(0, 0, 1.5f)), touch: true);
+        string slot = Glyphs.Asset.GetGlyphPath("<Touchscreen>/" + Controls.SHORTCUT_PREFIX + "1");
+        string key = Glyphs.Asset.GetGlyphPath("<Keyboard>/1");
+        Assert.NotEqual(key, slot);
+
+        touch.Use("Lantern").Frames(2);
+        string notice = touch.World.Scenes.All<ItemPickupElement>().Single().PickupText.Text;
+        Assert.Contains(slot, notice);
+
+        var bag = touch.Give(Items.Battery).Inventory;
+        touch.OpenInventory().Click(touch.StackOf(Items.Battery)).Click(touch.StackOf(Items.Lantern));
+        Assert.True(bag.contextMenu.contextMenu.Entity.IsActive);
+        Assert.Equal(touch.StackOf(Items.Lantern).Item.Title, bag.itemInfo.itemTitle.Text);
+
+        touch.Click(bag.contextMenu.contextShortcut).Seconds(0.5f);
+        string prompt = bag.promptSettings.promptPanel.Entity.FindBelow<Label>()!.Text;
+        Assert.Contains(slot, prompt);
+        Assert.DoesNotContain(key, prompt);
+    }
+
     private sealed class Picker : IInventorySelector
     {
         public List<string> Picked { get; } = [];

@@ -80,6 +80,18 @@ public sealed class CityTests
         Assert.All(pieces, piece => Assert.InRange(piece.CenterOfMass.Y, 0, 5));
     }
 
+    [Theory]
+    [InlineData(false, "<Keyboard>/e")]
+    [InlineData(true, "<Touchscreen>/input.action.use")]
+    public void TheShopDoorsSignNamesTheUseControlOfThePresentMode(bool touch, string control)
+    {
+        using var play = Play.In(CityScene.Definition, touch: touch);
+        var door = play.Find<Door>();
+        play.Teleport(door.Transform.ToWorldPoint(new(0, 0, -2.5f))).Frames(3);
+        Assert.True(door.trig);
+        Assert.Equal("Open " + Glyphs.Asset.GetGlyphPath(control), door.txt.Text);
+    }
+
     [Fact]
     public void TheCityHasNoInventoryAndNoSaving()
     {

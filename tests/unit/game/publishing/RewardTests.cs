@@ -54,6 +54,28 @@ public sealed class RewardTests : IDisposable
         play.Relaunch("Policy").Frames(3).Press(Key.Enter).UntilMainMenu();
     }
 
+    [Fact]
+    public void TheClaimNamesItsCoinsAndANoticeDoesNotComeBackWithItsPage()
+    {
+        Open("""{ "WEEK": "2" }""").Choose("Day 3");
+        Assert.True(play.Shows("15 coins"));
+        play.Choose("单倍领取").Frames(2);
+        Assert.True(Notice("签到成功").IsActive);
+
+        play.Seconds(3).Choose("关闭").Choose("home.sign_in").Frames(2);
+        Assert.True(Rewards.签到.IsActive);
+        Assert.False(Notice("签到成功").IsActive);
+
+        play.Choose("关闭", "home.wheel").Frames(2);
+        Assert.False(Notice("领取成功").IsActive);
+        play.Choose("开始抽奖").Until(() => Rewards.a is null, within: 8.2f).Seconds(2.5f).Choose("单倍领取");
+        play.Seconds(3).Choose("关闭").Choose("home.wheel").Frames(2);
+        Assert.True(Rewards.抽奖.IsActive);
+        Assert.False(Notice("领取成功").IsActive);
+
+        static Entity Notice(string name) => MyHelper.FindChild(Rewards.Transform, name)!.Entity;
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(144)]

@@ -71,6 +71,15 @@ public sealed class ItemLockTests
     }
 
     [Fact]
+    public void ThePickerOpensOnTheItemThatTheLockAsksFor()
+    {
+        using var play = Play.In(level => Padlocks.WithKey(TheLock, Items.GateKey).Chaining(HangDoor(level), 1));
+        play.Give(Items.Flashlight).Give(Items.BrassKey).Give(Items.GateKey).Use(TheLock);
+        play.Until(() => play.Inventory.itemSelector, within: 3).Frames(2);
+        Assert.Same(play.StackOf(Items.GateKey).Entity.Find<Selectable>(), play.World.Ui.Focus);
+    }
+
+    [Fact]
     public void AGameSavedWhileThePadlockOpensStillHasTheKey()
     {
         using var play = Play.In(level => Padlocks.WithKey(TheLock, Items.GateKey).Chaining(HangDoor(level), 1));

@@ -44,6 +44,34 @@ public sealed class DialogueTests
         Assert.Equal((false, 2), (Voices.IsPlaying, ends));
     }
 
+    /// <summary>Nothing here carries sound to a device, as on a computer that has none.</summary>
+    [Fact]
+    public void ALineEndsWithItsVoiceAndAChainThatWaitsForThePressKeepsItOnlyOnTheGlass()
+    {
+        using var play = Play.In(level =>
+        {
+            var intercom = new Intercom("Intercom", level.Root.Add(new DialogueBinder()));
+            intercom.Converses(Speeches.Confession);
+            level.Root.Adopt(intercom.Entity);
+        });
+        var (trigger, line) = (play.Find<DialogueTrigger>(), Content.Voices.Line("keeper.down"));
+        var glass = play.Find("Intercom").FindBelow<Label>(includeInactive: true)!;
+        trigger.TriggerDialogue();
+        play.Seconds(1);
+        Assert.Equal((1f, true), (Voices.DialoguePanel.Alpha, trigger.DialogueAudio!.IsPlaying));
+
+        play.Seconds(line.Length);
+        Assert.False(trigger.DialogueAudio.IsPlaying);
+        play.Seconds(1);
+        Assert.Equal((0f, true), (Voices.DialoguePanel.Alpha, Voices.IsPlaying));
+        Assert.EndsWith("still there.", glass.Text);
+
+        Voices.NextDialogue();
+        play.Seconds(1);
+        Assert.Equal(1f, Voices.DialoguePanel.Alpha);
+        Assert.DoesNotContain("still there.", Voices.DialogueText.Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
