@@ -10,8 +10,9 @@ public static class Playing
             Action<Level> furnish,
             SerializationAsset? saves = null,
             Disk? disk = null,
-            bool touch = false
-        ) => Play.In(Room("Room", furnish), saves, disk, touch);
+            bool touch = false,
+            int framesPerSecond = 60
+        ) => Play.In(Room("Room", furnish), saves, disk, touch, framesPerSecond);
 
         /// <summary>A level, with the player in control. The shipped scenes and <paramref name="others"/> can be loaded from it.</summary>
         public static Play In(
@@ -19,6 +20,7 @@ public static class Playing
             SerializationAsset? saves = null,
             Disk? disk = null,
             bool touch = false,
+            int framesPerSecond = 60,
             params SceneDefinition[] others
         )
         {
@@ -30,7 +32,11 @@ public static class Playing
                 Disk = disk ?? new(),
                 TouchMode = touch,
             };
-            return new Play(settings, scene.Name) { Cleanup = data.Dispose }.UntilPlaying(scene.Name);
+            return new Play(settings, scene.Name)
+            {
+                Cleanup = data.Dispose,
+                FrameTime = 1f / framesPerSecond,
+            }.UntilPlaying(scene.Name);
         }
     }
 
