@@ -24,7 +24,8 @@ public sealed partial class StoryRoute
 
     private void ChangeSettingsAndSave()
     {
-        play.Pause().Seconds(0.5f);
+        // Played on since any save, and so asked before leaving.
+        play.Seconds(1.5f).Pause().Seconds(0.5f);
         Checkpoint("Paused");
         play.Choose("menu.main_menu").Expect(play.Shows(Widgets.Localized("menu.leave.title"))).Choose("menu.cancel");
 
