@@ -4,7 +4,7 @@ using Code = Raylib_cs.MouseButton;
 namespace Quillnox.Desktop;
 
 /// <summary>Reads the window's mouse, and holds or hides the pointer as the game asks while the window has the focus.</summary>
-internal sealed class MouseReader
+internal sealed unsafe class MouseReader
 {
     /// <summary>Taking or freeing the pointer moves it, and that move may be reported a frame late.</summary>
     private const int SettlingFrames = 2;
@@ -12,21 +12,34 @@ internal sealed class MouseReader
     /// <summary>The window's code for each of the engine's buttons, in their order.</summary>
     private static readonly Code[] Codes = [Code.Left, Code.Right, Code.Middle, Code.Side, Code.Extra];
 
+    /// <summary>Asks the window system where a free pointer is; null where it can't be reached.</summary>
+    private static readonly delegate* unmanaged[Cdecl]<nint, double*, double*, void> CursorPosition =
+        (delegate* unmanaged[Cdecl]<nint, double*, double*, void>)RaylibSymbols.Find("glfwGetCursorPos");
+
     private readonly World world;
     private readonly Mouse mouse;
+    private readonly nint window;
     private Vector2 last;
     private int settling;
     private bool isCaptured;
     private bool isHidden;
 
-    /// <summary>A freed pointer is reported in the wrong place until it next moves, so that move is no motion.</summary>
+    /// <summary>
+    /// Whether the position read is where the pointer is. raylib's own report of a freed pointer is wrong until the
+    /// pointer moves, and it misses a move onto the place where it was freed or where it was held.
+    /// </summary>
     private bool isTracked;
 
     public MouseReader(World world)
     {
         (this.world, mouse) = (world, world.Input.Mouse);
+        var currentWindow = (delegate* unmanaged[Cdecl]<nint>)RaylibSymbols.Find("glfwGetCurrentContext");
+        window = currentWindow is null ? 0 : currentWindow();
+        isTracked = AsksWindowSystem;
         MouseClicks.Forward(mouse);
     }
+
+    private bool AsksWindowSystem => CursorPosition is not null && window != 0;
 
     public void Feed()
     {
@@ -41,7 +54,7 @@ internal sealed class MouseReader
 
     private void FeedMotion()
     {
-        var fromTop = Raylib.GetMousePosition();
+        var fromTop = PointerFromTop();
         var moved = (fromTop - last) * new Vector2(1, -1);
         last = fromTop;
         if (settling > 0)
@@ -50,10 +63,21 @@ internal sealed class MouseReader
         {
             if (isCaptured || (isTracked && !mouse.IsCaptured))
                 mouse.MoveBy(moved);
-            if (!isCaptured)
-                mouse.PlaceAt(fromTop with { Y = world.Display.Size.Y - fromTop.Y });
             isTracked = true;
         }
+        if (!isCaptured && isTracked)
+            mouse.PlaceAt(fromTop with { Y = world.Display.Size.Y - fromTop.Y });
+    }
+
+    /// <summary>Of a held pointer, the window system tells what raylib does: the motion added up.</summary>
+    private Vector2 PointerFromTop()
+    {
+        if (!AsksWindowSystem)
+            return Raylib.GetMousePosition();
+        double x = 0;
+        double y = 0;
+        CursorPosition(window, &x, &y);
+        return new((float)x, (float)y);
     }
 
     private void ObeyCursor()
@@ -65,7 +89,7 @@ internal sealed class MouseReader
                 Raylib.DisableCursor();
             else
                 FreePointer();
-            (isCaptured, isHidden, isTracked, settling) = (capture, capture, false, SettlingFrames);
+            (isCaptured, isHidden, isTracked, settling) = (capture, capture, AsksWindowSystem, SettlingFrames);
         }
 
         if (isCaptured || isHidden != mouse.IsVisible)

@@ -101,9 +101,7 @@ public sealed class WindowTests : IDisposable
     {
         var devices = new DeviceReader(test.World);
         test.Frames(2);
-        string ours = $"search --sync --all --pid {Environment.ProcessId} --name Quillnox";
-        using (var tool = Process.Start("xdotool", $"{ours} mousemove --window %1 100 100 click 1 sleep 0.2"))
-            tool.WaitForExit();
+        Xdotool("mousemove --window %1 100 100 click 1 sleep 0.2");
 
         int presses = 0;
         for (int frame = 0; frame < 10; frame++)
@@ -112,6 +110,41 @@ public sealed class WindowTests : IDisposable
             presses += test.Frames().World.Input.Mouse.WasPressed(MouseButton.Left) ? 1 : 0;
         }
         Assert.Equal((1, false), (presses, test.World.Input.Mouse.AnyHeld));
+    }
+
+    [Fact]
+    public void AFreedPointerIsFollowedEvenOntoWhereItWasHeldOrFreed()
+    {
+        var devices = new DeviceReader(test.World);
+        var mouse = test.World.Input.Mouse;
+        MoveTo(40, 50);
+        mouse.IsCaptured = true;
+        Step(4);
+        mouse.IsCaptured = false;
+        Step(4);
+        Assert.Equal(new Vector2(40, 130), mouse.Position);
+
+        // The middle of the window holds a captured pointer, and the pointer came back at (40, 50).
+        foreach (var (x, y) in new[] { (160, 90), (250, 20), (40, 50), (160, 90) })
+        {
+            MoveTo(x, y);
+            Assert.Equal(new Vector2(x, 180 - y), mouse.Position);
+        }
+
+        void Step(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                devices.Feed();
+                test.Frames();
+            }
+        }
+
+        void MoveTo(int x, int y)
+        {
+            Xdotool($"mousemove --window %1 {x} {y} sleep 0.1");
+            Step(3);
+        }
     }
 
     [Fact]
@@ -160,6 +193,14 @@ public sealed class WindowTests : IDisposable
     {
         test.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>Runs xdotool on this window, which is "%1" in the command.</summary>
+    private static void Xdotool(string command)
+    {
+        string ours = $"search --sync --all --pid {Environment.ProcessId} --name Quillnox";
+        using var tool = Process.Start("xdotool", $"{ours} {command}");
+        tool.WaitForExit();
     }
 
     private static Material Flat(Color color, BlendMode blend = BlendMode.Opaque) =>

@@ -45,6 +45,7 @@ internal sealed class CityScreens
         foreach (var part in screen.Tree().Concat(level.Touch.Entity.Tree()).Where(part => Unused.Contains(part.Name)))
             part.ActiveSelf = false;
         level.Hud.SaveButton.Interactable = false;
+        level.Saves.KeepsSaves = false;
 
         AddDeath(level);
         AddLoadingCard(screen);

@@ -32,7 +32,12 @@ public static class MainMenuScene
 
         loader.ContinueButton = entries.MenuButton("menu.continue", loader.LoadLastSave);
         loader.ContinueButton.Entity.ActiveSelf = false;
-        entries.MenuButton("menu.new_game", manager.NewGame).OnClick += host.StartGame;
+        // Where "Continue" stands, "New game" has moved down to where it was.
+        var startOver = new ConfirmDialog(content, "menu.start_over", StartNewGame);
+        entries.MenuButton(
+            "menu.new_game",
+            () => (loader.ContinueButton.Entity.ActiveSelf ? startOver.Open : (Action)StartNewGame)()
+        );
         entries.MenuButton("menu.load", saves.Open);
         entries.MenuButton("menu.options", options.Open);
         entries.MenuButton("menu.bonus", host.首页);
@@ -41,6 +46,12 @@ public static class MainMenuScene
         AddTitle(menu);
         AddNotice(menu, manager);
         AddSmallPrint(menu, new ConfirmDialog(content, "menu.erase", () => manager.Reopen("menu.notice.erased")));
+
+        void StartNewGame()
+        {
+            manager.NewGame();
+            host.StartGame();
+        }
     }
 
     private static void AddTitle(Entity menu)

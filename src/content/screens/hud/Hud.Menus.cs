@@ -28,7 +28,10 @@ public sealed partial class Hud
         var leave = new ConfirmDialog(pause, "menu.leave", hub.MainMenu);
         LoadButton.OnClick += saves.Open;
         pauseEntries.MenuButton("menu.options", options.Open);
-        pauseEntries.MenuButton("menu.main_menu", leave.Open);
+        pauseEntries.MenuButton(
+            "menu.main_menu",
+            () => (level.Saves.HasUnsavedPlay ? leave.Open : (Action)hub.MainMenu)()
+        );
 
         var status = SaveButton.Entity.Label(
             "Status",

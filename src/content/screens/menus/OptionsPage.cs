@@ -19,18 +19,22 @@ public sealed class OptionsPage : MenuPage
         var pages = AddOptions(options);
         pages.Add(AddBindings());
         var tabs = bar.Add(new UIButtonTabs { Tabs = pages, SelectFirstTab = true });
+        Button? defaults = null;
         foreach (var (index, page) in pages.Index())
         {
             AddTab(bar, page.Name).OnClick += _ =>
             {
                 tabs.SelectTabWthButton(index);
                 help.Text = "";
+                defaults!.Entity.ActiveSelf = page.Name == ControlsTab;
             };
         }
 
         ConfirmDialog discard = new(Sheet, "menu.discard", Close);
         var footer = Footer(back: () => (options.HasChanges ? discard.Open : (Action)Close)());
-        var defaults = footer.BoxButton("menu.default_keys", Entity.Add(new UIControlsGroup()).ResetBindings);
+        // Only the page of keys has it: elsewhere it would put back keys that the page does not show.
+        defaults = footer.BoxButton("menu.default_keys", Entity.Add(new UIControlsGroup()).ResetBindings);
+        defaults.Entity.ActiveSelf = pages[0].Name == ControlsTab;
         Explain(defaults.Entity, "menu.default_keys.help");
         footer.BoxButton("menu.apply", options.ApplyOptions).OnClick += () => Tell("menu.applied");
         OnClosed += () =>

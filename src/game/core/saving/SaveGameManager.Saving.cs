@@ -63,6 +63,7 @@ public sealed partial class SaveGameManager
     private async Task SaveAfter(Task earlier, SaveOrder order)
     {
         string folder;
+        float playedThen = played;
         try
         {
             var (info, player) = (CollectInfo(order.GameSaveType), CollectPlayerRecords());
@@ -84,6 +85,7 @@ public sealed partial class SaveGameManager
         }
 
         Trace($"The game state has been saved to the '{folder}' folder.");
+        playedWhenSaved = playedThen;
         OnWaitForSave += order.OnSaved;
         Announce(() => OnGameSaved?.Invoke(folder));
         Announce(OnWaitForSave);

@@ -67,6 +67,7 @@ public sealed partial class SaveGameManager : Singleton<SaveGameManager>
     {
         if (timerActive)
             TimePlayed += Clock.Delta;
+        CountPlay();
     }
 
     private void Trace(string message)

@@ -24,8 +24,10 @@ public sealed partial class StoryRoute
 
     private void ChangeSettingsAndSave()
     {
-        play.Pause().Seconds(0.5f);
+        // Played on since any save, and so asked before leaving.
+        play.Seconds(1.5f).Pause().Seconds(0.5f);
         Checkpoint("Paused");
+        play.Choose("menu.main_menu").Expect(play.Shows(Widgets.Localized("menu.leave.title"))).Choose("menu.cancel");
 
         play.Choose("menu.options").SwitchLanguage();
         Checkpoint("Options in the other language");
@@ -40,7 +42,11 @@ public sealed partial class StoryRoute
 
         play.Pause().Choose("menu.options", "menu.default_keys");
         ApplyKeys();
-        play.Choose("menu.back", "menu.resume").SaveByMenu();
+        // Straight after a save, nothing is lost by leaving; but a new game over it is asked for.
+        play.Choose("menu.back", "menu.save").Until(() => play.Shows(Widgets.Localized("menu.saved")));
+        play.Choose("menu.main_menu").UntilMainMenu();
+        play.Choose("menu.new_game").Expect(play.Shows(Widgets.Localized("menu.start_over.title")));
+        play.Choose("menu.cancel", "menu.continue").UntilPlaying("House");
         play.Pause().Choose("menu.load", "Slot0").Seconds(0.3f);
         Checkpoint("Saved games");
         play.Choose("saves.load").Until(() => play.Scene != "House").UntilPlaying("House");

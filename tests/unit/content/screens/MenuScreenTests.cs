@@ -13,7 +13,7 @@ public sealed class MenuScreenTests : IDisposable
     [InlineData(true)]
     public void NoLabelOverflowsOrLacksItsText(bool inChinese)
     {
-        play.Pause().Choose("menu.options");
+        play.Seconds(1.5f).Pause().Choose("menu.options");
         if (inChinese)
             play.Choose(GameOptions.Language, "menu.apply");
         foreach (string tab in Tabs)
@@ -27,7 +27,7 @@ public sealed class MenuScreenTests : IDisposable
         }
         Check(Controls.JUMP);
         play.Press(Key.RightShift);
-        Check("menu.back", "menu.discard.yes", "menu.load", "menu.back", "menu.save", "menu.main_menu", "menu.cancel");
+        Check("menu.back", "menu.discard.yes", "menu.load", "menu.back", "menu.main_menu", "menu.cancel", "menu.save");
         Check("menu.load", "Slot0", "saves.delete.ask", "menu.cancel", "menu.back", "menu.resume");
 
         play.Hub.ShowHintMessage(play.Hub.SaveFailedText, 5);
@@ -39,7 +39,7 @@ public sealed class MenuScreenTests : IDisposable
             .UntilMainMenu()
             .Find<MainMenuManager>()
             .ShowNotice(MainMenuManager.UnreadableSave);
-        Check("menu.erase.ask", "menu.cancel");
+        Check("menu.erase.ask", "menu.cancel", "menu.new_game", "menu.cancel");
 
         foreach (var place in Places.All().Where(place => play.World.Scenes.Exists(place.SceneName)))
         {
@@ -67,6 +67,17 @@ public sealed class MenuScreenTests : IDisposable
         // The inventory is not a menu: the pause key does nothing there.
         play.Press(Controls.INVENTORY).Press(Key.Escape).Expect(play.Hub.IsInventoryShown && !play.Hub.IsPaused);
         Assert.True(play.Press(Controls.INVENTORY).IsInControl);
+    }
+
+    [Fact]
+    public void DefaultKeysStandOnlyBesideTheKeys()
+    {
+        play.Pause().Choose("menu.options");
+        foreach (string tab in Tabs)
+            Assert.Equal(
+                tab == "controls",
+                play.Choose($"options.section.{tab}").Control("menu.default_keys") is not null
+            );
     }
 
     [Fact]

@@ -75,6 +75,20 @@ public sealed class SavesMenuTests : IDisposable
     }
 
     [Fact]
+    public void ANewGameOverASavedOneIsAskedFirst()
+    {
+        var menu = OpenMainMenu().Find<MainMenuManager>();
+        menu.NewGameSceneName = "Room";
+        play.Choose("menu.new_game").UntilPlaying("Room");
+
+        SaveAt(3);
+        OpenMainMenu().Find<MainMenuManager>().NewGameSceneName = "Room";
+        play.Choose("menu.new_game", "menu.cancel").Seconds(1);
+        Assert.True(play.IsInMainMenu);
+        Assert.Equal(0, play.Choose("menu.new_game", "menu.start_over.yes").UntilPlaying("Room").Position.X, 0.01f);
+    }
+
+    [Fact]
     public void DataIsErasedOnlyAfterAYes()
     {
         SaveAt(1);
