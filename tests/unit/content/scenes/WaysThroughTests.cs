@@ -19,4 +19,40 @@ public sealed class WaysThroughTests
         Assert.Equal(House.GroundFloor, play.Position.Y, 0.01f);
         Assert.True(House.Porch.Contains(play.Position), $"The player is off the porch at {play.Position}.");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKitchenDoorOnceOpenIsWalkedThroughAndBack(bool fromKitchen)
+    {
+        using var play = Play.In(HouseScene.Definition);
+        var (hall, doorway, kitchen) = Across(House.GroundFloor, -2.7f, 1.2f, 2.3f, 3.6f);
+        var (from, to) = fromKitchen ? (kitchen, hall) : (hall, kitchen);
+        play.Teleport(from, fromKitchen ? 270 : 90).LookAt("Kitchen door").Press(Controls.USE).Seconds(1.5f);
+        play.WalkStraight(doorway, to).WalkStraight(doorway, from);
+        Assert.True(play.Find<DynamicObject>("Kitchen door").IsOpened);
+    }
+
+    [Theory]
+    [InlineData(-9.2f, -1.9f)]
+    [InlineData(-8.8f, -1.6f)]
+    public void TheCageGateClosedOnThePlayerPassesThroughThemPadlockAndAll(float x, float z)
+    {
+        using var play = Play.In(WorksScene.Definition);
+        var gate = play.Find<DynamicObject>("Cage gate");
+        gate.SetLockedStatus(false);
+        var (outside, gateway, inside) = Across(Works.MiddleFloor, -1.7f, -7.6f, -8.4f, -9.6f);
+        play.Teleport(outside, 270).LookAt("Cage gate").Press(Controls.USE).Seconds(1.5f).Expect(gate.IsOpened);
+        play.WalkStraight(gateway, inside, new(x, Works.MiddleFloor, z));
+
+        var stand = play.Position;
+        play.LookAt("Cage gate").Press(Controls.USE).Seconds(1.5f).Expect(!gate.IsOpened);
+        Near.Equal(stand, play.Position, 0.05f);
+        play.LookAt("Cage gate").Press(Controls.USE).Seconds(1.5f).Expect(gate.IsOpened);
+        play.WalkStraight(gateway, outside);
+    }
+
+    /// <summary>Points on a line along X at one depth: before a doorway, in it, and beyond it.</summary>
+    private static (Vector3, Vector3, Vector3) Across(float floor, float z, float before, float at, float beyond) =>
+        (new(before, floor, z), new(at, floor, z), new(beyond, floor, z));
 }
