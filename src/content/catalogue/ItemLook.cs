@@ -67,6 +67,18 @@ internal sealed record ItemLook(Func<Model> Model, Vector3 View, Vector3 Rest = 
     public Model Lying =>
         field ??= OnOrigin(new ModelBuilder(Centred.Name).Add(Centred).Turn(Quaternion.Euler(Rest)).Build());
 
+    /// <summary>
+    /// So many at rest, each seen for what it is: flat things in a pile, the rest side by side along X, about the origin.
+    /// </summary>
+    public Model Several(int count)
+    {
+        var size = Lying.Bounds.Size;
+        if (count <= 1)
+            return Lying;
+        var step = size.Y < 0.5f * MathF.Min(size.X, size.Z) ? new Vector3(0, size.Y, 0) : new(size.X + 0.01f, 0, 0);
+        return new ModelBuilder(Lying.Name).Add(Lying).At(-step.Flat * (count - 1) / 2).Repeat(count, step).Build();
+    }
+
     public static ItemLook Of(string name) => ByName[name];
 
     private static Model OnOrigin(Model model) =>

@@ -15,7 +15,7 @@ public static class Pickups
         var look = ItemLook.Of(item.Title);
         var pickup = Takeable(item, look, look.Turn * Quaternion.Euler(look.Rest).Inverted);
         (pickup.Quantity, pickup.ItemCustomData) = ((ushort)quantity, data?.Copy() ?? UsualData(item));
-        return Lying(look.Lying, name ?? item.Title).With(pickup);
+        return Lying(look.Several(quantity), name ?? item.Title).With(pickup);
     }
 
     /// <summary>Unlocks the last rows of the inventory.</summary>

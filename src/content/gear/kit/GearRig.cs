@@ -10,11 +10,12 @@ public sealed class GearRig
     public const uint HeldLighting = 1 << 8;
 
     private readonly PlayerRig player;
+    private readonly Vector3 rest;
 
     /// <param name="at">Where the item's origin rests, from the eye.</param>
     public GearRig(PlayerRig player, string name, AnimatorGraph graph, Vector3 at, Vector3 euler = default)
     {
-        this.player = player;
+        (this.player, rest) = (player, at);
         Root = player.Sway.Child(name);
         Audio = Root.Add(new AudioSource());
         Model = Root.Child("Model");
@@ -77,8 +78,12 @@ public sealed class GearRig
         where T : PlayerItemBehaviour
     {
         item.MotionPreset = sway;
+        // The wall test runs beside the item, not down the middle of the view, and reaches just past its front; what
+        // it meets draws the item back until its front is at that wall, so that bars and jambs do not go through it.
         item.WallHitMask = Layers.Solid;
-        (item.WallHitRayRadius, item.WallHitRayDistance, item.WallHitAmount) = (0.1f, 0.55f, 0.14f);
+        item.WallHitRayOffset = new(Math.Clamp(rest.X, -0.25f, 0.25f), rest.Y, 0);
+        (item.WallHitRayRadius, item.WallHitRayDistance) = (0.07f, rest.Z + 0.15f);
+        item.WallHitAmount = item.WallHitRayDistance;
         Model.SetLayerRecursively(Layers.Held);
         foreach (var renderer in Model.AllBelow<MeshRenderer>(includeInactive: true))
             (renderer.CastsShadow, renderer.RenderingLayers) = (false, HeldLighting);

@@ -83,12 +83,12 @@ public static class Curios
         return phone.WithHandIcon(new(0, 0.14f, -0.035f));
     }
 
-    /// <summary>Words that hang in the air over something that must not be walked past.</summary>
+    /// <summary>A small label just over something that must not be walked past, which shows as it is looked at.</summary>
     public static Entity Caption(string key)
     {
-        var caption = new Entity("Caption").AsCanvas(new(520, 70), unit: 0.0012f);
+        var caption = new Entity("Caption").AsCanvas(new(520, 70), unit: 0.0008f);
         var group = caption.Overlay("Words", alpha: 0);
-        group.Entity.Text(key, Theme.Heading.Sized(46), align: Align.Center).Italic = true;
+        group.Entity.Text(key, Theme.Overline.Sized(40), align: Align.Center);
         return caption.With(
             new CanvasLootAtCamera
             {

@@ -53,6 +53,7 @@ public static class Generators
                     MessageTime = 3,
                     NoCanistersMessage = "generator.no_canister",
                     NotRequiredMessage = "generator.full",
+                    EmptiedMessage = "generator.emptied",
                     AudioSource = cap.Speaker(),
                     RefuelSound = DeviceSounds.Pouring,
                     FadeTime = 0.25f,

@@ -5,11 +5,36 @@ namespace Quillnox.Content;
 
 public static partial class Props
 {
+    /// <summary>On a foot ring, with a sunk well, a rim that rises to a rounded lip, and a blue line and band on the rim.</summary>
     public static Model Plate =>
         field ??= new ModelBuilder("Plate")
             .Use(Ceramic)
-            .Lathe([(0.06f, 0), (0.115f, 0.018f), (0.08f, 0.012f), (0.065f, 0.006f), (0, 0.005f)])
-            .Shade(point => point.Y > 0.015f || point.Flat == Vector3.Zero ? Blue : Linen)
+            .Lathe(
+                [
+                    (0, 0.004f),
+                    (0.052f, 0.003f),
+                    (0.055f, 0),
+                    (0.063f, 0),
+                    (0.066f, 0.004f),
+                    (0.1f, 0.013f),
+                    (0.114f, 0.017f),
+                    (0.119f, 0.021f),
+                    (0.117f, 0.0245f),
+                    (0.111f, 0.0235f),
+                    (0.1095f, 0.0232f),
+                    (0.091f, 0.019f),
+                    (0.0895f, 0.0187f),
+                    (0.072f, 0.013f),
+                    (0.066f, 0.0085f),
+                    (0.06f, 0.0075f),
+                    (0, 0.0075f),
+                ],
+                28,
+                capped: false
+            )
+            .Shade(point =>
+                point.Y > 0.0186f && point.Flat.Length() is > 0.1155f or (> 0.09f and < 0.11f) ? Blue : Linen
+            )
             .Build();
 
     public static Model Mug =>

@@ -133,6 +133,22 @@ public static partial class Props
             .Repeat(4, new(0, -0.13f, 0.003f))
             .Build();
 
+    /// <summary>A coat on a hook, on a peg board that is fixed to the wall at the origin.</summary>
+    public static Model CoatOnPeg =>
+        field ??= new ModelBuilder("Coat")
+            .Use(DarkWood)
+            .Box(new(-0.09f, -0.03f, 0), new(0.09f, 0.08f, 0.022f), 0.006f)
+            .Use(Brass)
+            .Tube([new(0, 0.03f, 0.02f), new(0, 0.03f, 0.065f), new(0, 0.055f, 0.085f)], 0.007f, 6)
+            .Sphere(0.011f, 6)
+            .At(0, 0.058f, 0.087f)
+            .Sphere(0.006f, 4)
+            .At(-0.06f, 0.04f, 0.023f)
+            .MirrorX()
+            .Add(Coat)
+            .At(0, 0.025f, 0.01f)
+            .Build();
+
     public static Model Hat =>
         field ??= new ModelBuilder("Hat")
             .Use(Fabric, Brown)

@@ -101,7 +101,12 @@ public sealed partial class House
                 Stairs.Railing(model, Post(i), Post(i + 1), OutsidePaint, OutsidePaint, spacing: 0.2f);
         foreach (int end in (int[])[0, Bays])
             Stairs.Railing(model, Post(end), Post(end) with { Z = max.Z }, OutsidePaint, OutsidePaint, spacing: 0.2f);
-        return model.Create();
+
+        // A rail that takes a jump would hold a player up on its narrow top, and then drop them off either side.
+        var porch = model.Create();
+        porch.Adopt(Boundary.Along(max.Y - min.Y, Post(0) with { Z = max.Z }, Post(0), Post(entrance)));
+        porch.Adopt(Boundary.Along(max.Y - min.Y, Post(entrance + 1), Post(Bays), Post(Bays) with { Z = max.Z }));
+        return porch;
 
         Vector3 Post(int i) => new(min.X + 0.1f + i * bay, min.Y, z);
     }

@@ -45,7 +45,7 @@ public sealed partial class House
             .Holding(Throwables.Jar(), x: -0.12f, z: 0.1f);
         Kitchen.Place(Props.Sack, -0.98f, 2.62f, yaw: 160);
         KitchenDresser = Kitchen.Stand(Wall.West, 0.4f, Props.Dresser);
-        Kitchen.Mount(Wall.East, 0.85f, 1.85f, Props.Coat);
+        Kitchen.Mount(Wall.East, 0.85f, 1.85f, Props.CoatOnPeg);
 
         // A meal that was left in a hurry
         KitchenTable = Kitchen

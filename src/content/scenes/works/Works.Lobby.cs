@@ -51,7 +51,7 @@ public sealed partial class Works
         MiddleLanding.Mount(Wall.East, 0, 2.3f, Lamps.Caged().Entity);
         MiddleLanding.Mount(Wall.West, 0.2f, 2.55f, Props.Sign(Signs.Label("COLD STORE"), 1));
         MiddleLanding.Stand(Wall.North, 0.9f, Props.StockedShelving);
-        MiddleLanding.Mount(Wall.North, -0.6f, 1.85f, Props.Coat);
+        MiddleLanding.Mount(Wall.North, -0.6f, 1.85f, Props.CoatOnPeg);
         MiddleLanding.Place(Props.Boots, -0.6f, 1.7f, yaw: 170);
         MiddleLanding.Place(Props.Pipe([new(1.8f, 0, -1), new(1.8f, 2.7f, -1), new(-2, 2.7f, -1)], 0.07f), 0, 0);
 

@@ -24,6 +24,9 @@ public sealed class GeneratorFuelTank : Component, IInteractStart, IInteractStop
     public GString NotRequiredMessage { get; set; } = new();
     public GString NoCanistersMessage { get; set; } = new();
 
+    /// <summary>Shown when a pour leaves a canister empty, which is then left behind.</summary>
+    public GString EmptiedMessage { get; set; } = new();
+
     public AudioSource? AudioSource { get; init; }
     public SoundClip RefuelSound { get; set; } = new(audioClip: null);
     public float FadeTime { get; set; }
@@ -65,20 +68,27 @@ public sealed class GeneratorFuelTank : Component, IInteractStart, IInteractStop
         Generator.RefuelGenerator(refuelLiters);
         InteractStop();
         refuelLiters = 0;
+        bool emptied = false;
         foreach (var (canister, left) in requiredCanisters)
         {
             if (left > 0)
                 canister.CustomData.SetValue(FuelProperty, left);
             else
+            {
                 Inventory.Instance.RemoveItem(canister);
+                emptied = true;
+            }
         }
         requiredCanisters.Clear();
+        if (emptied)
+            GameManager.Instance.ShowHintMessage(EmptiedMessage, MessageTime);
     }
 
     protected override void WhenStarted()
     {
         NotRequiredMessage.SubscribeGloc();
         NoCanistersMessage.SubscribeGloc();
+        EmptiedMessage.SubscribeGloc();
     }
 
     /// <summary>Notes what each canister keeps, and says how many litres they give.</summary>

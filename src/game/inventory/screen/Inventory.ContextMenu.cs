@@ -14,8 +14,16 @@ public sealed partial class Inventory
         if (!show)
             return;
         activeItem = stack;
-        contextMenu.contextMenu.Transform.Position = new(stack!.Rect.ScreenBounds.Max, 0);
-        KeepOnScreen(contextMenu.contextMenu);
+        var (menu, beside) = (contextMenu.contextMenu, stack!.Rect.ScreenBounds);
+        menu.Transform.Position = new(beside.Max, 0);
+        KeepOnScreen(menu);
+
+        // By the last columns it would hide the description of the very stack that it is for: it opens leftward.
+        if (menu.ScreenBounds.Overlaps(itemInfo.infoPanel.Get<UiRect>().ScreenBounds))
+        {
+            menu.Transform.Position = new(beside.X - menu.ScreenBounds.Width, beside.Max.Y, 0);
+            KeepOnScreen(menu);
+        }
     }
 
     /// <summary>Calls off whatever was begun. A finger that taps another stack away from a menu opens that one's menu.</summary>

@@ -74,9 +74,11 @@ public sealed class GeneratorTests : IDisposable
         Assert.Equal(4.6f, cap.InteractTime, 0.001f);
         Assert.Equal(6, Generator.CurrentFuelLiters);
 
+        Assert.False(play.Shows(Widgets.Localized("generator.emptied")));
         play.Hold(Controls.USE, 5);
         Assert.Equal(10, Generator.CurrentFuelLiters);
         play.Inventory.ContainsItemMany(Items.FuelCanister.GUID, out var left);
         Assert.Equal(3, Assert.Single(left).inventoryItem.CustomData.GetValue<float>("fuelLiters"));
+        Assert.True(play.Shows(Widgets.Localized("generator.emptied")), "the emptied canister is not gone unseen");
     }
 }

@@ -71,6 +71,23 @@ public sealed class InventoryScreenTests : InventoryFixture
         Assert.True(play.IsInControl);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void AStacksMenuOpensBesideItAndLeavesItsDescriptionInSight(int column)
+    {
+        using var game = Play.In(_ => { });
+        var bag = game.Inventory;
+        Assert.True(bag.AddItem(Items.Cloth.GUID, 1, null, out var cloth));
+        game.OpenInventory().MoveStack(cloth, new(column, 0), Orientation.Horizontal).Click(cloth);
+
+        var (menu, stack) = (bag.contextMenu.contextMenu.ScreenBounds, cloth.Rect.ScreenBounds);
+        Assert.True(bag.itemInfo.infoPanel.IsActive && bag.contextMenu.contextMenu.Entity.IsActive);
+        Assert.False(menu.Overlaps(bag.itemInfo.infoPanel.Get<UiRect>().ScreenBounds));
+        Assert.False(menu.Overlaps(stack));
+        Assert.Equal(stack.Max.Y, menu.Max.Y, 1f);
+    }
+
     [Fact]
     public void ADescriptionIsFilledFromTheStacksData()
     {

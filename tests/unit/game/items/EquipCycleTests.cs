@@ -2,6 +2,27 @@ namespace Quillnox.Tests;
 
 public class EquipCycleTests
 {
+    [Theory]
+    [InlineData(typeof(FlashlightItem))]
+    [InlineData(typeof(LanternItem))]
+    [InlineData(typeof(CandleItem))]
+    [InlineData(typeof(GunItem))]
+    public void AnItemDrawsBackFromBarsBesideTheMiddleOfTheView(Type kind)
+    {
+        const float Bars = 0.36f;
+        using var play = Play.In(level =>
+            level.Root.Child("Bars", new(0.6f, 1.2f, Bars + 0.01f)).Add(new BoxCollider { Size = new(1, 2.4f, 0.02f) })
+        );
+        var item = play.Player.PlayerItems.PlayerItems.Single(held => held.GetType() == kind);
+        play.Player.PlayerItems.ActivateItem(play.Player.PlayerItems.PlayerItems.IndexOf(item));
+        play.Seconds(2);
+
+        var eye = play.Player.MainCamera.Transform;
+        var hand = item.ItemObject.FindChild(GearClips.Hand)!.Transform;
+        float front = eye.ToLocalPoint(hand.Position).Z + 0.15f;
+        Assert.True(front < Bars + 0.03f, $"The {kind.Name}'s front is {front:0.00} m ahead, through bars at {Bars}.");
+    }
+
     [Fact]
     public void DyingBehindTheCamcordersFadeUncoversTheScreen()
     {

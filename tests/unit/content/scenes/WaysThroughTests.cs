@@ -1,0 +1,58 @@
+namespace Quillnox.Tests;
+
+/// <summary>Where a player goes by walking and jumping, the way a stranger would try it.</summary>
+public sealed class WaysThroughTests
+{
+    [Theory]
+    [InlineData(-4.2f, -6.3f, 180)] // the front
+    [InlineData(1.8f, -6.4f, 135)] // into the corner post
+    [InlineData(1.8f, -5.8f, 90)] // over either end
+    [InlineData(-6.7f, -5.1f, 270)]
+    public void ThePorchRailingCanNotBeJumped(float x, float z, float yaw)
+    {
+        using var play = Play.In(HouseScene.Definition);
+        play.Teleport(new(x, House.GroundFloor, z), yaw).Set(Controls.SPRINT, true).Steer(Vector2.UnitY);
+        for (int jump = 0; jump < 3; jump++)
+            play.Seconds(0.4f).Press(Controls.JUMP).Seconds(0.6f);
+        play.Steer(Vector2.Zero).Set(Controls.SPRINT, false).Seconds(1);
+
+        Assert.Equal(House.GroundFloor, play.Position.Y, 0.01f);
+        Assert.True(House.Porch.Contains(play.Position), $"The player is off the porch at {play.Position}.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKitchenDoorOnceOpenIsWalkedThroughAndBack(bool fromKitchen)
+    {
+        using var play = Play.In(HouseScene.Definition);
+        var (hall, doorway, kitchen) = Across(House.GroundFloor, -2.7f, 1.2f, 2.3f, 3.6f);
+        var (from, to) = fromKitchen ? (kitchen, hall) : (hall, kitchen);
+        play.Teleport(from, fromKitchen ? 270 : 90).LookAt("Kitchen door").Press(Controls.USE).Seconds(1.5f);
+        play.WalkStraight(doorway, to).WalkStraight(doorway, from);
+        Assert.True(play.Find<DynamicObject>("Kitchen door").IsOpened);
+    }
+
+    [Theory]
+    [InlineData(-9.2f, -1.9f)]
+    [InlineData(-8.8f, -1.6f)]
+    public void TheCageGateClosedOnThePlayerPassesThroughThemPadlockAndAll(float x, float z)
+    {
+        using var play = Play.In(WorksScene.Definition);
+        var gate = play.Find<DynamicObject>("Cage gate");
+        gate.SetLockedStatus(false);
+        var (outside, gateway, inside) = Across(Works.MiddleFloor, -1.7f, -7.6f, -8.4f, -9.6f);
+        play.Teleport(outside, 270).LookAt("Cage gate").Press(Controls.USE).Seconds(1.5f).Expect(gate.IsOpened);
+        play.WalkStraight(gateway, inside, new(x, Works.MiddleFloor, z));
+
+        var stand = play.Position;
+        play.LookAt("Cage gate").Press(Controls.USE).Seconds(1.5f).Expect(!gate.IsOpened);
+        Near.Equal(stand, play.Position, 0.05f);
+        play.LookAt("Cage gate").Press(Controls.USE).Seconds(1.5f).Expect(gate.IsOpened);
+        play.WalkStraight(gateway, outside);
+    }
+
+    /// <summary>Points on a line along X at one depth: before a doorway, in it, and beyond it.</summary>
+    private static (Vector3, Vector3, Vector3) Across(float floor, float z, float before, float at, float beyond) =>
+        (new(before, floor, z), new(at, floor, z), new(beyond, floor, z));
+}
