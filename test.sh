@@ -30,6 +30,8 @@ check() {
   mv "$log" "$log.$verdict"
 }
 
+rm -rf artifacts/shots # each walk's pictures, and none of an earlier one
+
 # This one plays in real time, so it has the machine to itself.
 check windowed window
 
