@@ -72,11 +72,16 @@ internal sealed class Panel
             model.Extrude(profile, run.Width).Turn(y: -90).At(run.Center.X, height);
     }
 
-    /// <summary>Makes the panel solid to a depth behind its face, and up to a height.</summary>
-    public void Back(ModelBuilder model, float depth, float? top = null)
+    /// <summary>Makes the panel solid to a depth behind its face, up to a height, and on past either end by a reach.</summary>
+    public void Back(ModelBuilder model, float depth, float? top = null, float reach = 0)
     {
         foreach (var piece in Band(Area.Y, top ?? Area.Max.Y))
-            model.Collider(new(piece.Center, -depth / 2), new(piece.Size, depth));
+        {
+            float left = piece.X < Area.X + Sliver ? reach : 0;
+            float right = piece.Max.X > Area.Max.X - Sliver ? reach : 0;
+            var solid = piece with { X = piece.X - left, Width = piece.Width + left + right };
+            model.Collider(new(solid.Center, -depth / 2), new(solid.Size, depth));
+        }
     }
 
     private static bool Overlap(Rect a, Rect b) =>

@@ -115,7 +115,8 @@ internal sealed class RoomShell(Room room, List<Opening> openings)
     {
         float dado = style.Wainscot is null ? 0 : style.WainscotHeight;
         wall.Cover(face.Use(style.Walls), dado, wall.Area.Height, gable: gable);
-        wall.Back(face, Depth);
+        // On into the corners, which the walls' backs alone leave open to a ray along the diagonal.
+        wall.Back(face, Depth, reach: Depth);
         if (style.Wainscot is { } wainscot)
         {
             wall.Cover(face.Use(wainscot), 0, dado);

@@ -33,6 +33,24 @@ public sealed class WorksTests : IDisposable
     }
 
     [Fact]
+    public void NoRayLeavesTheCornerThatAPlayerHasWalkedInto()
+    {
+        var corner = new Vector3(9, Works.MiddleFloor, 4);
+        play.Teleport(ControlRoom).LookAt(corner).Steer(Vector2.UnitY).Seconds(2).Steer(Vector2.Zero).Seconds(0.5f);
+        Assert.True(Vector3.Distance(play.Position, corner) < 0.5f, $"The player stopped at {play.Position}.");
+
+        var waist = play.Position + Vector3.Up * 0.5f;
+        for (float yaw = 0; yaw < 360; yaw += 22.5f)
+        {
+            var way = Quaternion.Euler(0, yaw, 0) * Vector3.UnitZ;
+            Assert.True(
+                play.World.Physics.Raycast(new Ray(waist, way), out _, 50, Layers.Solid),
+                $"A ray at {yaw} leaves."
+            );
+        }
+    }
+
+    [Fact]
     public void NoGateCanBeWalkedRound()
     {
         foreach (var door in play.World.Scenes.Active.Root.AllBelow<DynamicObject>())
