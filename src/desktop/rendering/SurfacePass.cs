@@ -59,7 +59,8 @@ internal sealed partial class SurfacePass(Gpu gpu, SceneView view, ShadowMap sha
         if (variant.Lights.HasValue)
         {
             SetLights(shader, surface.Cell);
-            BindOcclusion(gpu, shader, held ? OpenAir : surface.Cell.Occlusion ?? OpenAir);
+            var grid = held ? OpenAir : surface.Cell.Occlusion ?? OpenAir;
+            BindOcclusion(gpu, shader, grid, surface.Mover is null ? default : grid.SpotFor(surface.Bounds));
         }
         if (variant.Beam)
             shader.Set("beam", [lighting.Beam.Light.Place, beam && !held ? lighting.Beam.Light.Colour : default]);
@@ -95,13 +96,15 @@ internal sealed partial class SurfacePass(Gpu gpu, SceneView view, ShadowMap sha
             .Set("roomMin", new Vector4(cell.Walls.Min, cell.CornerShade))
             .Set("roomMax", cell.Walls.Max);
 
-    private static void BindOcclusion(Gpu gpu, Shader shader, Occlusion grid)
+    /// <summary>A <paramref name="spot"/> of weight 1 is read by the whole draw.</summary>
+    private static void BindOcclusion(Gpu gpu, Shader shader, Occlusion grid, Vector4 spot = default)
     {
         gpu.Volume(grid).Bind(OcclusionSlot);
         shader
             .Set("occlusion", OcclusionSlot)
-            .Set("occlusionMin", new Vector4(grid.Bounds.Min, 1.9f * grid.Step))
-            .Set("occlusionScale", Vector3.One / grid.Bounds.Size);
+            .Set("occlusionMin", new Vector4(grid.Bounds.Min, grid.Reach))
+            .Set("occlusionScale", Vector3.One / grid.Bounds.Size)
+            .Set("occlusionSpot", spot);
     }
 
     private void SetMaterial(Shader shader, Material material)

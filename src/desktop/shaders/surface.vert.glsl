@@ -23,6 +23,7 @@ out vec4 inBeam;
 
 uniform vec4 occlusionMin; // and how far in front of a surface to look
 uniform vec3 occlusionScale;
+uniform vec4 occlusionSpot; // read by the whole draw where w is 1
 out vec3 inOcclusion;
 
 void main() {
@@ -38,6 +39,7 @@ void main() {
     inBeam = beamProjection * vec4(position, 1.0);
     inBeam += beamProjection * vec4(normal, 0.0) * (2.2 * shadowTexel * inBeam.w);
 #endif
-    inOcclusion = (position + normal * occlusionMin.w - occlusionMin.xyz) * occlusionScale;
+    vec3 inFront = mix(position + normal * occlusionMin.w, occlusionSpot.xyz, occlusionSpot.w);
+    inOcclusion = (inFront - occlusionMin.xyz) * occlusionScale;
     gl_Position = viewProjection * vec4(position, 1.0);
 }

@@ -58,6 +58,24 @@ public sealed class CellTests : IDisposable
         Assert.Equal(0, grid.Levels[grid.IndexOf(new(2, 0.2f, 2))]);
     }
 
+    [Theory]
+    [InlineData(0.12f, true)] // a fuse: the spots beside it lie in the table top
+    [InlineData(1.0f, false)] // a crate is large enough for each face to read its own
+    public void AThingOnATableIsShadedAsTheTopThatHoldsIt(float size, bool small)
+    {
+        var top = new ModelBuilder("Table").Use(new Material("Wood")).Box(1.2f, 0.04f, 1.2f).Build().Renderer();
+        var grid = new Occlusion(rooms.Far.Bounds, StaticBatcher.Merge(map, [test.Spawn(top, at: new(0, 0.75f, 2))]));
+        var thing = new Bounds(new(-size / 2, 0.77f, 2 - size / 2), new(size / 2, 0.77f + size / 3, 2 + size / 2));
+
+        var spot = grid.SpotFor(thing);
+        Assert.Equal(small ? 1 : 0, spot.W);
+        if (!small)
+            return;
+        var beside = thing.Center + Vector3.UnitX * (thing.Size.X / 2 + grid.Reach);
+        Assert.InRange(grid.Levels[grid.IndexOf(beside)], 100, 255);
+        Assert.InRange(grid.Levels[grid.IndexOf(spot.AsVector3())], 0, 50);
+    }
+
     public void Dispose() => test.Dispose();
 
     /// <summary>Of the triangles at y = 0, counting against it any that face down.</summary>

@@ -51,6 +51,9 @@ public sealed class Occlusion
     /// <summary>Metres between spots.</summary>
     public float Step { get; }
 
+    /// <summary>How far in front of a surface the spot lies that it reads.</summary>
+    public float Reach => 1.9f * Step;
+
     public int Width { get; }
     public int Height { get; }
     public int Depth { get; }
@@ -63,6 +66,16 @@ public sealed class Occlusion
         var spot = (point - Bounds.Min) / Step;
         return ((int)spot.Z * Height + (int)spot.Y) * Width + (int)spot.X;
     }
+
+    /// <summary>
+    /// The one spot that a whole thing reads, with a weight of 1; a weight of 0 lets each surface read its own. A thing
+    /// smaller than its surfaces' reach would have them read the furniture that it lies on, so it reads the spot above
+    /// itself, as the top that holds it does.
+    /// </summary>
+    public Vector4 SpotFor(in Bounds thing) =>
+        MathF.Max(thing.Size.X, MathF.Max(thing.Size.Y, thing.Size.Z)) < 2 * Reach
+            ? new(thing.Center with { Y = thing.Max.Y + Reach }, 1)
+            : default;
 
     /// <summary>Never a power of two, for which a software driver would compile every shader again.</summary>
     private int SpotsAlong(float metres) => Math.Max(3, (int)(metres / Step + 1) | 1);
