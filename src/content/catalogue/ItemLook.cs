@@ -3,7 +3,14 @@ namespace Quillnox.Content;
 /// <summary>How an item appears outside the hand.</summary>
 /// <param name="View">For its icon: degrees round, then toward the viewer, then clockwise.</param>
 /// <param name="Rest">The angles at which it lies on a table.</param>
-internal sealed record ItemLook(Func<Model> Model, Vector3 View, Vector3 Rest = default, AudioClip? Sound = null)
+/// <param name="Holds">How many of the item the model shows, as the rounds in a box.</param>
+internal sealed record ItemLook(
+    Func<Model> Model,
+    Vector3 View,
+    Vector3 Rest = default,
+    AudioClip? Sound = null,
+    int Holds = 1
+)
 {
     private static readonly Vector3 OnItsSide = new(0, 90, 90);
     private static readonly Vector3 FaceUp = new(-90, 0, 0);
@@ -33,7 +40,12 @@ internal sealed record ItemLook(Func<Model> Model, Vector3 View, Vector3 Rest = 
         [nameof(Items.Thermometer)] = new(() => ItemModels.Thermometer, new(-115, 10, 0), OnItsSide),
         [nameof(Items.Battery)] = new(() => ItemModels.Battery, new(0, 22, 18)),
         [nameof(Items.LampOil)] = new(() => ItemModels.LampOil, new(22, 12, 0), Sound: ItemSounds.PickupBottle),
-        [nameof(Items.PistolAmmo)] = new(() => ItemModels.PistolAmmo, new(22, 22, 0), Sound: ItemSounds.PickupMetal),
+        [nameof(Items.PistolAmmo)] = new(
+            () => ItemModels.PistolAmmo,
+            new(22, 22, 0),
+            Sound: ItemSounds.PickupMetal,
+            Holds: 10
+        ),
         [nameof(Items.PistolLight)] = new(() => ItemModels.PistolLight, new(-45, 22, 0)),
         [nameof(Items.Cloth)] = new(() => ItemModels.Cloth, new(25, 45, 0)),
         [nameof(Items.Spirit)] = new(() => ItemModels.Spirit, new(20, 10, 0), Sound: ItemSounds.PickupBottle),
@@ -72,6 +84,7 @@ internal sealed record ItemLook(Func<Model> Model, Vector3 View, Vector3 Rest = 
     /// </summary>
     public Model Several(int count)
     {
+        count = (count + Holds - 1) / Holds;
         var size = Lying.Bounds.Size;
         if (count <= 1)
             return Lying;

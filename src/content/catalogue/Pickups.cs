@@ -15,7 +15,9 @@ public static class Pickups
         var look = ItemLook.Of(item.Title);
         var pickup = Takeable(item, look, look.Turn * Quaternion.Euler(look.Rest).Inverted);
         (pickup.Quantity, pickup.ItemCustomData) = ((ushort)quantity, data?.Copy() ?? UsualData(item));
-        return Lying(look.Several(quantity), name ?? item.Title).With(pickup);
+        // A gear's quantity is what it is loaded with.
+        int pieces = item.Settings.isStackable ? quantity : 1;
+        return Lying(look.Several(pieces), name ?? item.Title).With(pickup);
     }
 
     /// <summary>Unlocks the last rows of the inventory.</summary>

@@ -54,6 +54,25 @@ public class ArtTests
     public void GratingStaysSolidWhenBlurredByDistance() =>
         Assert.InRange(Materials.Grating.Texture!.Pixels.Average(pixel => Color.Unpack(pixel).A), 0.52f, 0.8f);
 
+    public static TheoryData<Item, int, int> Stacks =>
+        new()
+        {
+            { Items.Cloth, 2, 2 },
+            { Items.PistolAmmo, 12, 2 },
+            { Items.PistolAmmo, 10, 1 },
+            { Items.Pistol, 6, 1 },
+        };
+
+    /// <summary>Things are shown by the piece: rounds by the box, and a loaded pistol as one.</summary>
+    [Theory]
+    [MemberData(nameof(Stacks))]
+    public void APickupShowsAsManyPiecesAsItGives(Item item, int quantity, int pieces)
+    {
+        static int Vertices(Entity pickup) => pickup.FindBelow<MeshRenderer>()!.Mesh.Vertices.Length;
+
+        Assert.Equal(pieces * Vertices(Pickups.Of(item)), Vertices(Pickups.Of(item, quantity)));
+    }
+
     private static IEnumerable<T> All<T>(params Type[] libraries) =>
         libraries
             .SelectMany(library => library.GetProperties())
