@@ -7,7 +7,7 @@ public sealed partial class Works
     {
         LobbyDesk
             .Holding(Pickups.Of(Items.Lantern), x: 0.2f, z: 0.05f, yaw: 20, y: 0.78f)
-            .Holding(Pickups.Of(Items.LampOil, 3), x: 0.42f, z: 0.22f, yaw: -15, y: 0.78f);
+            .Holding(Pickups.Of(Items.LampOil, 3), x: -0.1f, z: -0.05f, yaw: 10, y: 0.78f);
         MonitorDesk.Holding(Pickups.Of(Items.Bandage, 2), x: 0.85f, z: 0.25f, yaw: 30);
     }
 
