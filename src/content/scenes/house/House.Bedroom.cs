@@ -28,7 +28,7 @@ public sealed partial class House
         Bedroom.Stand(Wall.East, -1.4f, Props.Washstand);
         Bedroom.Mount(Wall.East, -1.4f, 1.65f, Props.WallMirror);
         Bedroom.Mount(Wall.North, 1.2f, 1.8f, Bedroom.Wired(Lamps.Sconce(), brightness: 1.1f));
-        Bedroom.Place(Props.Chair, 0, -2.2f, yaw: 15);
+        Bedroom.Place(Props.Chair, -1.2f, -2.2f, yaw: 15);
         Bedroom.Place(Props.Suitcase, 1.9f, 2.2f, yaw: 50);
         Bedroom.Place(Props.Boots, -0.5f, 0.45f, yaw: 20);
         Bedroom.Cobweb(Wall.West);

@@ -12,7 +12,7 @@ public sealed partial class House
             .Holding(Pickups.Of(Items.Candle), x: -0.05f, z: -0.05f, yaw: 110, y: 0.76f);
         StudyDesk.Holding(Pickups.Of(Items.Thermometer), x: 0.35f, z: 0.2f, yaw: 25, y: 0.78f);
         BedsideTable.Holding(Pickups.Of(Items.EmfMeter), x: -0.05f, z: 0.08f, yaw: 20, y: 0.62f);
-        Camcorder = Bedroom.Place(Pickups.Of(Items.Camcorder), 0, -2.2f, yaw: 50, y: 0.47f).Get<InteractableItem>();
+        Camcorder = Bedroom.Place(Pickups.Of(Items.Camcorder), -1.2f, -2.2f, yaw: 50, y: 0.47f).Get<InteractableItem>();
     }
 
     /// <summary>The axe for the shed's crates, and the pocket knife for the keeper's unopened post.</summary>
