@@ -42,8 +42,8 @@ public sealed class PumpHallTests : IDisposable
         var (creature, grille) = (Creature.Transform, play.Find<DynamicObject>("South grille"));
         play.Teleport(new(0, 0, 1)).Approach("Pump hall door");
         for (int seen = 0; seen < round; seen++)
-            play.Until(() => creature.Position.Z < 10, within: 90)
-                .Until(() => creature.Position.Z > 10.4f && creature.Forward.Z > 0.9f, within: 90);
+            play.Until(() => creature.Position.Z < 10, within: Works.SouthBeat.Count * 10)
+                .Until(() => creature.Position.Z > 10.4f && creature.Forward.Z > 0.9f, within: 30);
 
         play.Seconds(Pause).Open("Pump hall door").Seconds(Pause).GoTo(new(0, 0, 4)).Seconds(Pause);
         play.LookAt("South grille lever").Seconds(Pause).Expect(Creature.IsCurrent("Patrol"), "it to keep its round");
