@@ -35,12 +35,13 @@ public sealed partial class Works
 
     /// <summary>
     /// Where the south grille's lever faces the hall's door, on a post to the left of whoever comes in: the leaf swings
-    /// to the right, and would hide a lever on the wall.
+    /// to the right, and would hide a lever on the wall. It is in reach from the doorway, so that nobody need step into
+    /// the creature's sight to pull it.
     /// </summary>
     private Vector3 SouthLeverPost()
     {
         const float Side = 0.16f;
-        var foot = new Vector3(-1.6f, 0, HallSouth + 1.6f);
+        var foot = new Vector3(-1.4f, 0, HallSouth + 1.4f);
         Deck.Put(
             new ModelBuilder("Lever post")
                 .Use(Materials.PaintedMetal, Tints.Ochre)

@@ -45,7 +45,8 @@ public sealed partial class Works
         // Few and wide, as only so many lights reach one surface.
         HighBay(new(-5, HallRoof - 1.1f, 10.2f));
         HighBay(new(1.5f, HallRoof - 1.1f, 10.2f));
-        HighBay(new(6, HallRoof - 1.1f, 18.2f));
+        // Over the far end of the south catwalk too, where its creature lingers, so that it is seen there from the door.
+        HighBay(new(2.5f, HallRoof - 1.1f, 18.2f));
 
         Deck.Put(Lamps.Caged().Entity, new(-6.75f, 2.9f, HallNorth), 180);
         Deck.Put(Lamps.Caged().Entity, new(HallSide, MiddleFloor + 2.1f, 5.2f), -90);

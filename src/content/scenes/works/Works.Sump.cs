@@ -13,9 +13,32 @@ public sealed partial class Works
     public static (Vector3 Near, Vector3 Far) PlatformStops =>
         (new(DockEdge + 1.05f, 0, Crossing), new(SumpSide - 1.05f, 0, Crossing));
 
-    /// <summary>A round of the entrance bay and the catwalk between the pumps.</summary>
+    /// <summary>
+    /// A round of the entrance bay and the catwalk between the pumps. It potters about the catwalk's far end, out of
+    /// sight of the hall's door, for long enough that a slow player who saw it walk away can open the door and pull the
+    /// grille's lever; then it comes back facing the door, and passes a few metres from it.
+    /// </summary>
     public static IReadOnlyList<Vector3> SouthBeat { get; } =
-    [new(0, 0, 18), new(0, 0, 12), new(-3.5f, 0, 8.5f), new(0, 0, 9)];
+    [
+        new(0, 0, 18.4f),
+        new(-0.45f, 0, 17.8f),
+        new(0.45f, 0, 18.5f),
+        new(0, 0, 17.8f),
+        new(-0.45f, 0, 18.5f),
+        new(0.45f, 0, 17.8f),
+        new(0, 0, 18.5f),
+        new(-0.45f, 0, 17.8f),
+        new(0.45f, 0, 18.5f),
+        new(0, 0, 17.8f),
+        new(-0.45f, 0, 18.5f),
+        new(0.45f, 0, 17.8f),
+        new(0, 0, 18.5f),
+        new(-0.45f, 0, 17.8f),
+        new(0.45f, 0, 18.5f),
+        new(0, 0, 12),
+        new(-3.5f, 0, 8.5f),
+        new(0, 0, 9),
+    ];
 
     /// <summary>A round of the far side of the sump and its catwalk.</summary>
     public static IReadOnlyList<Vector3> NorthBeat { get; } =

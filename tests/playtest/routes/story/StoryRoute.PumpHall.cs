@@ -30,7 +30,7 @@ public sealed partial class StoryRoute
         var creature = play.PenTheSouthCreature().Find("South creature").Transform;
         play.GoTo(new(0, 0, 8.2f))
             .LookAt(new Vector3(0, 1.4f, 12))
-            .Until(() => creature.Position.Z < 12.2f, within: 60);
+            .Until(() => creature.Position.Z < 12.2f, within: Works.SouthBeat.Count * 10);
         Checkpoint("Penned on the catwalk");
     }
 

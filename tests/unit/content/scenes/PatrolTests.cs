@@ -59,9 +59,10 @@ public sealed class PatrolTests
         using var play = Play.In(WorksScene.Definition);
 
         play.Teleport(new(0, 0, 1)).PenTheSouthCreature().GoTo(new(0, 0, 9)).Seconds(15);
-        play.Teleport(new(-3.6f, 0, 26.3f)).PenTheNorthCreature().Teleport(new(5.5f, 0, 22)).Seconds(15);
+        play.Teleport(new(-3.6f, 0, 26.3f)).PenTheNorthCreature().Teleport(new(5.5f, 0, 22));
+        // Across the sump from the south pier, and beyond the north grille: one of them comes for the player.
+        play.Until(() => play.IsHuntedClosely, within: Works.SouthBeat.Count * 10).Seconds(15);
 
-        Assert.True(play.IsHuntedClosely);
         Assert.Equal(100, play.Player.PlayerHealth.Health);
     }
 

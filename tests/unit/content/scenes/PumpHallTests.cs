@@ -21,12 +21,41 @@ public sealed class PumpHallTests : IDisposable
         Assert.True(hint.Entity.IsActive);
         Assert.Equal(Widgets.Localized("hint.grille.south"), hint.Entity.FindBelow<Label>()!.Text);
         var pane = play.Find("Pump hall door").Transform.ToWorldPoint(new(1, 1.6f, 0));
-        for (float time = 0; time < 45; time += 0.5f)
+        for (float time = 0; time < Works.SouthBeat.Count * 10; time += 0.5f)
         {
             play.LookAt(Creature.Transform.Position + Vector3.Up * 1.4f).Seconds(0.5f);
             Assert.Equal("Patrol", Creature.CurrentStateKey);
             Assert.InRange(play.Player.MainCamera.ToViewport(pane).X, 0.1f, 0.9f);
         }
+    }
+
+    /// <summary>
+    /// As the hint says, and as slowly as someone who looks twice before each key: it walks away, the door is opened,
+    /// the lever found and pulled, and the grille is up before it comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AStrangerWhoWaitsForItToWalkAwayPensItAtTheirOwnPace(int round)
+    {
+        const float Pause = 12;
+        var (creature, grille) = (Creature.Transform, play.Find<DynamicObject>("South grille"));
+        play.Teleport(new(0, 0, 1)).Approach("Pump hall door");
+        for (int seen = 0; seen < round; seen++)
+            play.Until(() => creature.Position.Z < 10, within: Works.SouthBeat.Count * 10)
+                .Until(() => creature.Position.Z > 10.4f && creature.Forward.Z > 0.9f, within: 30);
+
+        play.Seconds(Pause).Open("Pump hall door").Seconds(Pause).GoTo(new(0, 0, 4)).Seconds(Pause);
+        play.LookAt("South grille lever").Seconds(Pause).Expect(Creature.IsCurrent("Patrol"), "it to keep its round");
+        var bars = grille.target;
+        play.Press(Controls.USE)
+            .Until(() => bars.LocalPosition.Y > grille.pullable.openLimits.max - 0.01f, within: 1.5f);
+
+        Assert.Equal("Patrol", Creature.CurrentStateKey);
+        Assert.True(creature.Position.Z > grille.Transform.Position.Z + 0.5f, $"It got out to {creature.Position}.");
+        play.Seconds(Works.SouthBeat.Count * 10);
+        Assert.True(creature.Position.Z > grille.Transform.Position.Z, $"It got out to {creature.Position}.");
+        Assert.Equal(100, play.Player.PlayerHealth.Health);
     }
 
     [Fact]
