@@ -19,26 +19,15 @@ public sealed partial class Works
     /// grille's lever; then it comes back facing the door, and passes a few metres from it.
     /// </summary>
     public static IReadOnlyList<Vector3> SouthBeat { get; } =
-    [
-        new(0, 0, 18.4f),
-        new(-0.45f, 0, 17.8f),
-        new(0.45f, 0, 18.5f),
-        new(0, 0, 17.8f),
-        new(-0.45f, 0, 18.5f),
-        new(0.45f, 0, 17.8f),
-        new(0, 0, 18.5f),
-        new(-0.45f, 0, 17.8f),
-        new(0.45f, 0, 18.5f),
-        new(0, 0, 17.8f),
-        new(-0.45f, 0, 18.5f),
-        new(0.45f, 0, 17.8f),
-        new(0, 0, 18.5f),
-        new(-0.45f, 0, 17.8f),
-        new(0.45f, 0, 18.5f),
-        new(0, 0, 12),
-        new(-3.5f, 0, 8.5f),
-        new(0, 0, 9),
-    ];
+    [.. Pottering(steps: 15), new(0, 0, 12), new(-3.5f, 0, 8.5f), new(0, 0, 9)];
+
+    /// <summary>Short steps to and fro across the catwalk's far end.</summary>
+    private static IEnumerable<Vector3> Pottering(int steps)
+    {
+        float[] across = [0, -0.45f, 0.45f];
+        for (int i = 0; i < steps; i++)
+            yield return new(across[i % 3], 0, i % 2 == 0 ? 18.5f : 17.8f);
+    }
 
     /// <summary>A round of the far side of the sump and its catwalk.</summary>
     public static IReadOnlyList<Vector3> NorthBeat { get; } =
