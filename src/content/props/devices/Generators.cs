@@ -43,7 +43,7 @@ public static class Generators
         generator.OnPowered += on => shaking.Enabled = on;
 
         var cap = frame.Adopt(Props.FillerCap.Create()).At(new(0.25f, 1.025f, 0.05f));
-        cap.Titled("generator.cap", "generator.refuel")
+        var tank = cap.Titled("generator.cap")
             .Add(
                 new GeneratorFuelTank
                 {
@@ -59,6 +59,7 @@ public static class Generators
                     FadeTime = 0.25f,
                 }
             );
+        tank.TitledBy(nameof(GeneratorFuelTank.IsFull), "generator.cap", "generator.refuel", "interact.use");
         return generator;
     }
 

@@ -189,6 +189,7 @@ public static partial class Props
                         .Turn(-90, rng.Range(-50f, 50f))
                         .At(rng.Range(-0.1f, 0.1f), 0.003f + i * 0.002f, rng.Range(-0.05f, 0.05f));
             })
+            .Collider(new(0, 0.01f, 0), new(0.36f, 0.02f, 0.26f))
             .Build();
 
     /// <summary>Spans the top corner of a room: its origin is in the corner, and the walls run along +X and +Z.</summary>

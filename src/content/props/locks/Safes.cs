@@ -60,6 +60,7 @@ public static partial class Safes
         leaf.Adopt(handle.Create("Handle").At(new(reach + handleAt.X, handleAt.Y, 0)));
         var speaker = leaf.Speaker();
         leaf.Add(new Animator(Swing)).On("Creak", () => speaker.PlayOneShot(LockSounds.SafeDoor));
+        leaf.Add(new HarmlessLeaf());
         return leaf;
     }
 

@@ -41,7 +41,9 @@ public sealed partial class House
         Hall.Place(Props.UmbrellaStand, 0.38f, -4.28f);
         Hall.Stand(Wall.South, 1.35f, Props.Bench).Holding(Props.Hat, x: 0.25f, y: 0.45f);
         Hall.Place(Props.Boots, 1.9f, -3.7f, yaw: -70);
-        Hall.Place(Props.Letters, -0.3f, -3.9f, yaw: 20);
+        var post = Props.Letters.Create();
+        post.Examinable("note.post.title", distance: 0.3f, facing: new(90, 180, 0)).Saying("note.post");
+        Hall.Place(post, -0.3f, -3.9f, yaw: 20);
 
         // Along the west wall
         HallTable = Hall.Stand(Wall.West, -0.3f, Props.ConsoleTable)

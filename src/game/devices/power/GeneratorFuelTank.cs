@@ -31,6 +31,9 @@ public sealed class GeneratorFuelTank : Component, IInteractStart, IInteractStop
     public SoundClip RefuelSound { get; set; } = new(audioClip: null);
     public float FadeTime { get; set; }
 
+    /// <summary>The tank lacks too little to take a pour.</summary>
+    public bool IsFull => Generator.MaxFuelLiters - Generator.CurrentFuelLiters <= MinRefuelLiters;
+
     public float InteractTime { get; set; }
     public bool NoInteract => !canRefuel || !Inventory.HasReference || !Inventory.Instance.ContainsItem(FuelItem);
 
@@ -49,7 +52,7 @@ public sealed class GeneratorFuelTank : Component, IInteractStart, IInteractStop
 
         float need = Generator.MaxFuelLiters - Generator.CurrentFuelLiters;
         float poured = PlanPouring(carried.Select(place => place.inventoryItem), need);
-        canRefuel = need > MinRefuelLiters;
+        canRefuel = !IsFull;
         if (canRefuel)
         {
             refuelLiters = poured;

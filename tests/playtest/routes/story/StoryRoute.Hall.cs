@@ -33,6 +33,9 @@ public sealed partial class StoryRoute
 
     private void ReadTheKeepersNote()
     {
+        play.Read("Letters");
+        Checkpoint("The post");
+        play.PutBack();
         play.Read("Keeper's note");
         Checkpoint("The keeper's note");
         play.PutBack();

@@ -70,7 +70,9 @@ public sealed class GeneratorTests : IDisposable
         foreach (float litres in (float[])[5, 2])
             play.Give(Items.FuelCanister, data: Items.Litres(litres));
 
-        play.Approach("Filler cap").Hold(Controls.USE, 4).Seconds(0.1f);
+        play.Approach("Filler cap");
+        Assert.True(play.Shows(Widgets.Localized("generator.refuel")));
+        play.Hold(Controls.USE, 4).Seconds(0.1f);
         Assert.Equal(4.6f, cap.InteractTime, 0.001f);
         Assert.Equal(6, Generator.CurrentFuelLiters);
 
@@ -80,5 +82,6 @@ public sealed class GeneratorTests : IDisposable
         play.Inventory.ContainsItemMany(Items.FuelCanister.GUID, out var left);
         Assert.Equal(3, Assert.Single(left).inventoryItem.CustomData.GetValue<float>("fuelLiters"));
         Assert.True(play.Shows(Widgets.Localized("generator.emptied")), "the emptied canister is not gone unseen");
+        Assert.False(play.Shows(Widgets.Localized("generator.refuel")), "a full tank offers a pour");
     }
 }

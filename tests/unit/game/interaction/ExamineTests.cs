@@ -45,6 +45,15 @@ public sealed class ExamineTests
     }
 
     [Fact]
+    public void ThePostOnTheHallFloorReadsAsPostAndNotAsTheKeepersNote()
+    {
+        using var play = Play.In(HouseScene.Definition);
+        var post = play.Find("Letters").Transform.Position;
+        play.Teleport(post with { Y = House.GroundFloor, Z = post.Z + 0.9f }, 180).Read("Letters");
+        Assert.Equal("The post", play.Hub.ExamineText.Text);
+    }
+
+    [Fact]
     public void TheKeyIsOutOfReachUntilTheLidIsOpenAndTakingItPutsTheBoxBackShut()
     {
         using var play = BeforeTheBox();

@@ -49,6 +49,19 @@ public sealed class DialSafeTests
         Assert.Equal(Layers.Default, door.Layer);
     }
 
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(1.2f)]
+    public void ItsDoorSwingsThroughAPlayerStandingClose(float away)
+    {
+        using var play = Play.In(level =>
+            level.Root.Put(Safes.WithDial(TheLock, "030000").Entity, new(0, 0, away), yaw: 180)
+        );
+        var stand = play.Enter(TheLock).Position;
+        play.Dial("030000").Press(Controls.JUMP).UntilFree().Seconds(1);
+        Near.Equal(stand, play.Position, 0.02f);
+    }
+
     private static Play Dialling(string code) =>
         With(() => Safes.WithDial(TheLock, code).Entity, height: 0).Enter(TheLock);
 
