@@ -32,8 +32,9 @@ public sealed partial class Grounds
         var middle = Vector3.Right * (West + BankEnd) / 2;
         Entity.Adopt(Slides.Skin("Mud bank", At(0, BankTop) + middle, At(0, BankFoot) + middle, BankEnd - West));
 
-        // From each lamp the next can be seen: gate, corner of the house, slope, pump house.
-        foreach (var (x, z) in ((float, float)[])[(1.6f, -12.6f), (11.2f, -4.5f), (12.6f, 12), (-13.6f, 21.4f)])
+        // From each lamp the next can be seen: gate, corner of the kitchen wing, slope, pump house. The second stands
+        // just off the wing's south-east corner, so that from the shed door it is in view and from it the porch lamp is.
+        foreach (var (x, z) in ((float, float)[])[(1.6f, -12.6f), (7.8f, -4.6f), (12.6f, 12), (-13.6f, 21.4f)])
         {
             var lamp = Lamps.Post();
             lamp.Light.Intensity = 7;
