@@ -88,7 +88,7 @@ public static class LeverRows
                     LightRenderer = isSprung ? default : Lamp(row.Entity, i, new(pivot.X, LampHeight, Depth)),
                 }
             );
-            lever.TitledBy(nameof(lever.LeverState), "levers.title", "levers.raise", "levers.lower");
+            lever.TitledBy(nameof(lever.LeverState), $"levers.title.{i + 1}", "levers.raise", "levers.lower");
             row.Levers.Add(lever);
         }
         return row;
