@@ -48,7 +48,7 @@ public static partial class Gear
                 MilligaussText = digits,
                 DisplayFormat = DigitsFormat,
                 DetectionMask = LayerMask.Of(Layers.Sensed),
-                DetectionRadius = 7,
+                DetectionRadius = 4.5f,
                 MilligaussUpdateSpeed = 6,
                 ReaderAudio = rig
                     .Root.Child("Beeper")

@@ -37,6 +37,12 @@ public sealed class ColdStoreTests
         Assert.Equal(["Chalk 1"], singing);
         Assert.Equal(["Chalk 3"], cold);
 
+        // It sings only near its wall: from the middle of the room, looking straight at it, at most one lamp is lit.
+        var wall = play.Find<EMFAnomaly>("Singing wall").Transform.Position;
+        play.Teleport(new(-6.6f, Works.MiddleFloor, 0.5f)).LookAt(wall);
+        var (_, fromTheMiddle) = Read(() => play.Wield<EMFMeterItem>(), () => meter.targetMilligauss);
+        Assert.True(fromTheMiddle < 6, $"The middle of the room reads {fromTheMiddle} mG.");
+
         // The lowest and the highest reading of the instrument's last two seconds at that wall.
         (float, float) Read(Action raise, Func<float> reading)
         {
