@@ -5,8 +5,10 @@ namespace Quillnox.Content;
 /// <summary>Items as they lie in the world.</summary>
 public static class Pickups
 {
-    /// <summary>The least box to aim at, however small the item.</summary>
-    private static readonly Vector3 SmallestTarget = new(0.08f, 0.04f, 0.08f);
+    /// <summary>
+    /// The least box to aim at, however small the item: at two metres, wider than one nudge of the mouse turns the view.
+    /// </summary>
+    public static readonly Vector3 SmallestTarget = new(0.14f, 0.06f, 0.14f);
 
     /// <summary>An item that lies on its origin until it is taken. Cards and canisters have their usual data unless given other.</summary>
     /// <param name="name">For its entity, in place of the item's name in <see cref="Items"/>.</param>

@@ -51,9 +51,10 @@ public static partial class ItemModels
             .At(y: 0.044f)
             .Box(0.16f, 0.05f, 0.0256f)
             .At(y: -0.004f)
-            .Use(Ceramic, Linen)
-            .Barrel([(0.018f, 0), (0.018f, 0.013f), (0.008f, 0.013f), (0.008f, 0.01f)])
-            .At(0.056f, -0.004f, 0)
+            // Wound tape behind the smoked window, as wide as the window is high
+            .Use(Plastic, Brown)
+            .Barrel([(0.024f, 0), (0.024f, 0.0131f)], 16)
+            .At(0.052f, -0.004f, 0)
             .MirrorX()
             .Printed(
                 Sketch.Material(

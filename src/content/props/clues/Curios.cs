@@ -83,24 +83,6 @@ public static class Curios
         return phone.WithHandIcon(new(0, 0.14f, -0.035f));
     }
 
-    /// <summary>A small label just over something that must not be walked past, which shows as it is looked at.</summary>
-    public static Entity Caption(string key)
-    {
-        var caption = new Entity("Caption").AsCanvas(new(520, 70), unit: 0.0008f);
-        var group = caption.Overlay("Words", alpha: 0);
-        group.Entity.Text(key, Theme.Overline.Sized(40), align: Align.Center);
-        return caption.With(
-            new CanvasLootAtCamera
-            {
-                Group = group,
-                FadeDistance = 3.5f,
-                ViewportSize = new(0.7f),
-                SmoothTime = 0.3f,
-                InvertDirection = true,
-            }
-        );
-    }
-
     private static void WrapLabel(ModelBuilder label)
     {
         const int Strips = 6;

@@ -65,6 +65,7 @@ public static class CityScene
     {
         square.Put(StreetProps.FinishArch, new(0, 0, 2));
         square.Put(StreetProps.SnackStand, new(0, 0, 11), 180);
+        square.Put(Billing("city.stand"), new(0, 6.4f, 11));
         var line = Traps.Tripwire(square, "Finish", new(2 * Street.HalfWidth, 4, 1));
         var finish = new FinishTrigger
         {
@@ -74,6 +75,25 @@ public static class CityScene
         };
         line.Entity.At(new(0, 0, 3)).Add(finish);
         line.TriggerEnter += _ => finish.Trigger();
+    }
+
+    /// <summary>Words over the snack stand, which turn to whoever comes near and look up at them.</summary>
+    private static Entity Billing(string key)
+    {
+        var billing = new Entity("Billing").AsCanvas(new(1300, 150), unit: 0.004f);
+        var group = billing.Overlay("Words", alpha: 0);
+        group.Entity.Add(new Image { Color = Comic.Pink });
+        group.Entity.Text(key, Theme.Title.Sized(112).In(Comic.White), align: Align.Center);
+        return billing.With(
+            new CanvasLootAtCamera
+            {
+                Group = group,
+                FadeDistance = 60,
+                ViewportSize = new(0.8f),
+                SmoothTime = 0.4f,
+                InvertDirection = true,
+            }
+        );
     }
 
     /// <summary>The sign in its door lights up for whoever stands there.</summary>

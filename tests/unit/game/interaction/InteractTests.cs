@@ -136,6 +136,59 @@ public sealed class InteractTests
     }
 
     [Fact]
+    public void ASmallThingOnTheFloorIsFoundByAimingNearItButNotThroughAShutDrawer()
+    {
+        using var play = Play.In(level =>
+        {
+            level.Root.Put(Pickups.Of(Items.Fuse), new(0, 0, 1.6f));
+            level
+                .Root.Put(
+                    Fixtures.Cupboard(
+                        "Sideboard",
+                        DynamicObject.InteractType.Dynamic,
+                        DynamicObject.InteractType.Dynamic
+                    ),
+                    new(1.2f, 0, 1.2f),
+                    yaw: 180
+                )
+                .FindChild("Left drawer")!
+                .Put(Pickups.Of(Items.BackDoorKey, name: "Back door key"), new(0.04f, 0, 0.1f), yaw: 35);
+        });
+
+        // A fuse is a few centimetres long; a nudge of the mouse turns the view by more than it spans from here.
+        foreach (var (x, z) in new[] { (0.06f, 1.6f), (-0.06f, 1.55f), (0, 1.66f) })
+            Assert.True(
+                "Fuse" == play.LookAt(new Vector3(x, 0.01f, z)).Player.InteractController.RaycastObject?.Name,
+                $"{x} {z} {play.Find("Fuse").Get<BoxCollider>().Bounds} {play.Player.InteractController.RaycastObject?.Path}"
+            );
+
+        play.Teleport(new(1.2f, 0, 0.3f)).LookAt("Back door key");
+        Assert.NotEqual("Back door key", play.Player.InteractController.RaycastObject?.Name);
+    }
+
+    [Theory]
+    [InlineData(HouseScene.Name)]
+    [InlineData(WorksScene.Name)]
+    public void NoPickupReachesIntoADoorLidOrDrawerThatItDoesNotLieIn(string scene)
+    {
+        using var play = Play.In(GameContent.Scenes.Single(definition => definition.Name == scene));
+        var closures = play
+            .World.Scenes.Active.Root.AllBelow<DynamicObject>()
+            .SelectMany(closure => closure.Entity.AllBelow<Collider>().Select(collider => (closure, collider)))
+            .ToDictionary(pair => pair.collider, pair => pair.closure);
+        List<Collider> touched = [];
+        foreach (var pickup in play.World.Scenes.Active.Root.AllBelow<InteractableItem>())
+        foreach (var box in pickup.Entity.All<BoxCollider>())
+        {
+            var (middle, turn) = (box.Transform.ToWorldPoint(box.Center), box.Transform.Rotation);
+            play.World.Physics.OverlapBox(middle, box.Size * box.Transform.Scale / 2, turn, touched);
+            foreach (var other in touched)
+                if (closures.TryGetValue(other, out var closure) && !pickup.Transform.IsWithin(closure.Transform))
+                    Assert.Fail($"{pickup.Entity.Path} reaches into {closure.Entity.Path}.");
+        }
+    }
+
+    [Fact]
     public void HoveringAllocatesNothing()
     {
         using var play = Play.In(level => Pickup(level, Items.Battery, 1).Entity.Titled("sample.title").WithHandIcon());
