@@ -21,6 +21,7 @@ public sealed partial class HouseStory : Telling
         HauntTheYard();
         HauntTheHouse();
         AddNightLight();
+        PointRoundToTheFront();
 
         Autosave("yard", new(-0.5f, 0, -13), new(12, 3, 2));
         Autosave("hall", house.Hall.Origin, house.Hall.Size with { Y = 2 });
@@ -39,6 +40,16 @@ public sealed partial class HouseStory : Telling
                     DamageRate = 0.5f,
                 }
             );
+    }
+
+    /// <summary>The shed is nearer the back door, which is locked from inside; whoever tries it first is sent round.</summary>
+    private void PointRoundToTheFront()
+    {
+        var doorstep = new Vector3(House.KitchenWing.Max.X + 1.4f, 0, house.BackDoor.Bounds.Center.Z);
+        var pointer = Stage
+            .Volume("Outside the back door", doorstep, new(1.6f, 2, 2.6f))
+            .Add(new HintTrigger { HintMessage = "hint.front_door", MessageTime = LessonSeconds });
+        Watch(Goals.Card, "note").OnObjectiveCompleted += pointer.DisableTrigger;
     }
 
     private void AddVoices()

@@ -33,6 +33,15 @@ public sealed class WaysThroughTests
         Assert.True(play.Find<DynamicObject>("Kitchen door").IsOpened);
     }
 
+    [Fact]
+    public void WhoeverComesFromTheShedToTheLockedBackDoorIsSentRoundToTheFront()
+    {
+        using var play = Play.In(HouseScene.Definition);
+        var door = play.Find("Back door").Transform.Position;
+        play.Teleport(door + new Vector3(4, -door.Y, 0), 270).WalkStraight(door + new Vector3(1.2f, -door.Y, 0));
+        Assert.True(play.Seconds(0.5f).Shows(Widgets.Localized("hint.front_door")));
+    }
+
     [Theory]
     [InlineData(-9.2f, -1.9f)]
     [InlineData(-8.8f, -1.6f)]
