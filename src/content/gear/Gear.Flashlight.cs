@@ -63,7 +63,7 @@ public static partial class Gear
                 BatteryInventoryItem = Items.Battery,
                 FlashlightLight = beam.Add(Beam(Color.Hex(0xfff1da), range: 18)),
                 LightIntensity = 3.4f,
-                BatteryLife = 1800,
+                BatteryLife = 2700,
                 ReloadLightEnableOffset = 0.3f,
                 FlashlightHideTrim = 0.05f,
                 BatteryFullColor = Theme.Ink,

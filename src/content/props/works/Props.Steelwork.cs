@@ -45,21 +45,20 @@ public static partial class Props
             .Build();
     }
 
-    /// <summary>1.2 by 0.45, with shelves at 0.15, 0.7, 1.25 and 1.8.</summary>
+    /// <summary>1.2 by 0.45, with shelves at 0.15, 0.7, 1.25 and 1.8. It is solid as a whole: nobody squeezes between its boards.</summary>
     public static Model SteelShelving =>
         field ??= new ModelBuilder("Steel shelving")
             .Use(PaintedMetal, Grey)
             .Block(0.04f, 1.9f, 0.04f)
-            .Solid()
             .At(0.59f, 0, 0.215f)
             .MirrorX()
             .MirrorZ()
             .Box(1.2f, 0.04f, 0.45f)
-            .Solid()
             .At(y: 0.13f)
             .Repeat(4, new(0, 0.55f, 0))
             .Beam(new(-0.58f, 0.15f, -0.225f), new(0.58f, 1.78f, -0.225f), 0.006f, 0.03f)
             .MirrorX()
+            .Collider(new(0, 0.95f, 0), new(1.2f, 1.9f, 0.45f))
             .Build();
 
     public static Model StockedShelving =>

@@ -40,7 +40,7 @@ public class HandLightTests
                 play.Find<CameraItem>().batteryEnergy,
             ];
         play.Wield<FlashlightItem>();
-        play.Seconds(1).Wield<LanternItem>();
+        play.Seconds(2).Wield<LanternItem>();
         play.Seconds(1).Wield<CameraItem>();
         play.Press(Controls.FLASHLIGHT).Seconds(1).Player.PlayerItems.DeactivateCurrentItem();
         float[] before = Levels();
