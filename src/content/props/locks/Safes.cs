@@ -44,9 +44,10 @@ public static partial class Safes
             .Box(width - 0.006f, height - 0.006f, DoorThickness, 0.006f)
             .At(z: -DoorThickness / 2)
             .Collider(new(0, 0, -DoorThickness / 2), new(width, height, DoorThickness))
-            .Use(Steel)
+            // The inner plate, painted with the rest, over the bolt work
             .Box(width - 0.09f, height - 0.09f, 0.03f, 0.006f)
             .At(z: -DoorThickness - 0.01f)
+            .Use(Steel)
             .Rod(new(width / 2 - 0.05f, 0, 0), new(width / 2 - 0.012f, 0, 0), 0.011f, 8)
             .At(0, -height * 0.3f, -DoorThickness - 0.012f)
             .Repeat(3, new(0, height * 0.3f, 0));
