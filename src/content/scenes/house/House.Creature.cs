@@ -16,14 +16,15 @@ public sealed partial class House
         Intruder.OnLetIn += () => door.PlayOneShot(CreatureSounds.BreakingIn);
         Camcorder.OnTakeEvent += Intruder.LetIn;
 
-        // It makes straight for the bedroom, and then leaves the upper floor alone for a minute.
+        // It looks round the parlour and the hall first, which gives whoever took the camcorder half a minute to hide.
+        // Then it makes for the bedroom, and leaves the upper floor alone for a minute.
         Patrols.Round(
             level.Root,
             "Round of the house",
+            new(-4, GroundFloor, -2.6f),
+            new(-0.6f, GroundFloor, 2.6f),
             new(-1.1f, UpperFloor, 3.3f),
             new(-5.1f, UpperFloor, -0.9f),
-            new(-0.6f, GroundFloor, 2.6f),
-            new(-4, GroundFloor, -2.6f),
             new(3.6f, GroundFloor, -1.6f),
             new(-0.5f, GroundFloor, -3.3f)
         );

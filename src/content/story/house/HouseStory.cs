@@ -50,6 +50,7 @@ public sealed partial class HouseStory : Telling
             .Volume("Outside the back door", doorstep, new(1.6f, 2, 2.6f))
             .Add(new HintTrigger { HintMessage = "hint.front_door", MessageTime = LessonSeconds });
         Watch(Goals.Card, "note").OnObjectiveCompleted += pointer.DisableTrigger;
+        house.Leaves.Back.unlockedEvent += pointer.DisableTrigger;
     }
 
     private void AddVoices()

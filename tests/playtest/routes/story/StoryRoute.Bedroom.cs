@@ -100,7 +100,9 @@ public sealed partial class StoryRoute
     {
         int health = play.Player.PlayerHealth.Health;
         var keeper = Keeper;
-        play.Hide("Wardrobe").Until(() => keeper.Transform.Position.X < -3.6f, within: 150).Seconds(1.2f);
+        play.Hide("Wardrobe")
+            .Until(() => keeper.Transform.Position is { X: < -3.6f, Y: > House.UpperFloor - 0.3f }, within: 150)
+            .Seconds(1.2f);
         Checkpoint("It looks round the bedroom");
         play.Until(() => keeper.Transform.Position.Y < 1, within: 60);
         play.Expect(keeper.IsCurrent("Patrol") && play.State == PlayerStateMachine.HIDING_STATE);

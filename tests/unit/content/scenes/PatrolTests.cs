@@ -54,6 +54,19 @@ public sealed class PatrolTests
     }
 
     [Fact]
+    public void WhoeverTakesTheCamcorderHasHalfAMinuteToHideBeforeTheKeeperIsUpstairs()
+    {
+        using var play = Play.In(HouseScene.Definition);
+        play.Teleport(new(-5.5f, House.UpperFloor, -2.2f), yaw: 180).Seconds(0.5f);
+        play.Find<CreatureEntrance>("Intruder").LetIn();
+        var keeper = play.Find<NPCStateMachine>().Transform;
+        float seconds = 0;
+        while (keeper.Position.Y < House.UpperFloor - 0.3f && seconds < 120)
+            seconds += play.Seconds(0.5f) is not null ? 0.5f : 0;
+        Assert.InRange(seconds, 30, 60);
+    }
+
+    [Fact]
     public void ThePumpHallsCreaturesCanBePennedOnTheirCatwalks()
     {
         using var play = Play.In(WorksScene.Definition);
