@@ -18,6 +18,8 @@ public sealed partial class Works
         Lobby.Mount(Wall.South, -2.7f, 1.85f, DutyBoard.Build());
 
         ColdStoreLeaf = ColdStoreDoor.Hang(Doors.Steel).Titled("door.cold_store").Locked("door.hint.cold_store");
+        // Out onto the landing, whichever side it is opened from: inside, it would bar the way between hooks and shelves.
+        ColdStoreLeaf.openable.bothSidesOpen = false;
         var keypad = Keypads.InWorld("Cold store keypad", Clues.ColdStoreCode);
         MiddleLanding.Mount(Wall.West, -0.85f, 1.55f, keypad.Entity);
         keypad.OnAccessGranted += () => ColdStoreLeaf.SetLockedStatus(false);

@@ -14,12 +14,11 @@ public sealed partial class Works
         (new(DockEdge + 1.05f, 0, Crossing), new(SumpSide - 1.05f, 0, Crossing));
 
     /// <summary>
-    /// A round of the entrance bay and the catwalk between the pumps. It potters about the catwalk's far end, out of
-    /// sight of the hall's door, for long enough that a slow player who saw it walk away can open the door and pull the
-    /// grille's lever; then it comes back facing the door, and passes a few metres from it.
+    /// A round of the catwalk between the pumps. It potters about the catwalk's far end, out of sight of the hall's
+    /// door, for long enough that a slow player who saw it walk away can open the door and pull the grille's lever;
+    /// then it comes back facing the door, to a few metres from it. All of it is in view of the door's pane.
     /// </summary>
-    public static IReadOnlyList<Vector3> SouthBeat { get; } =
-    [.. Pottering(steps: 15), new(0, 0, 12), new(-3.5f, 0, 8.5f), new(0, 0, 9)];
+    public static IReadOnlyList<Vector3> SouthBeat { get; } = [.. Pottering(steps: 15), new(0, 0, 12), new(0, 0, 9)];
 
     /// <summary>Short steps to and fro across the catwalk's far end.</summary>
     private static IEnumerable<Vector3> Pottering(int steps)

@@ -20,12 +20,15 @@ public sealed class PumpHallTests : IDisposable
 
         Assert.True(hint.Entity.IsActive);
         Assert.Equal(Widgets.Localized("hint.grille.south"), hint.Entity.FindBelow<Label>()!.Text);
-        var pane = play.Find("Pump hall door").Transform.ToWorldPoint(new(1, 1.6f, 0));
+        var pane = play.Find("Pump hall door").Transform.Position + Vector3.Up * 1.6f;
         for (float time = 0; time < Works.SouthBeat.Count * 10; time += 0.5f)
         {
             play.LookAt(Creature.Transform.Position + Vector3.Up * 1.4f).Seconds(0.5f);
             Assert.Equal("Patrol", Creature.CurrentStateKey);
-            Assert.InRange(play.Player.MainCamera.ToViewport(pane).X, 0.1f, 0.9f);
+            Assert.True(
+                play.Player.MainCamera.ToViewport(pane).X is > 0.3f and < 0.7f,
+                $"{time} {Creature.Transform.Position} {play.Position} {play.Player.MainCamera.ToViewport(pane).X}"
+            );
         }
     }
 

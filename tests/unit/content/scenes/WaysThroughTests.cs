@@ -43,6 +43,26 @@ public sealed class WaysThroughTests
     }
 
     [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.4f)]
+    [InlineData(3.4f)]
+    public void TheColdStoreDoorOnceOpenIsWalkedThroughAndBackFromAnywhereInTheRoom(float along)
+    {
+        using var play = Play.In(WorksScene.Definition);
+        var door = play.Find<DynamicObject>("Cold store door");
+        door.SetLockedStatus(false);
+        var (landing, doorway, inside) = (
+            new Vector3(-1.2f, Works.MiddleFloor, 2.2f),
+            new Vector3(-2.2f, Works.MiddleFloor, 2.2f),
+            new Vector3(-3.4f, Works.MiddleFloor, 2.2f)
+        );
+        play.Teleport(landing, 270).LookAt("Cold store door").Press(Controls.USE).Seconds(1.5f).Expect(door.IsOpened);
+        play.WalkStraight(doorway, inside, new(-3.4f, Works.MiddleFloor, along));
+        play.WalkStraight(inside, doorway, landing);
+        Assert.True(door.IsOpened);
+    }
+
+    [Theory]
     [InlineData(-9.2f, -1.9f)]
     [InlineData(-8.8f, -1.6f)]
     public void TheCageGateClosedOnThePlayerPassesThroughThemPadlockAndAll(float x, float z)
