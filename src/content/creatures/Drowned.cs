@@ -80,7 +80,8 @@ public sealed partial class Drowned
     private static ZombieStateGroup Mind() =>
         new()
         {
-            DamageRange = new(14, 21),
+            // Some eight blows from full health: time enough to turn and run, even for someone slow to see it.
+            DamageRange = new(10, 16),
             AIStates =
             [
                 new ZombiePatrolState

@@ -60,6 +60,10 @@ public sealed class NPCStateMachine : Component
         && !IsCurrent(typeof(States.ZombiePatrolState))
         && Vector3.Distance(Transform.Position, Player.Transform.Position) < CloseRange;
 
+    /// <summary>Whether any creature of the scene is at the player's heels, when a save would load into the same death.</summary>
+    public static bool IsAnyHuntingClosely(World world) =>
+        world.Scenes.All<NPCStateMachine>().Any(c => c.IsHuntingClosely);
+
     public bool IsCurrent(string key) => CurrentStateKey == key;
 
     public bool IsCurrent(Type asset) => CurrentState?.Asset.GetType() == asset;

@@ -20,7 +20,7 @@ public sealed class AutosaveTrigger : PlayerTrigger, ISaveable
     /// <summary>A save with a creature at the player's heels would load into the same death, so it waits for a later visit.</summary>
     protected override void WhenPlayerEnters()
     {
-        if (!isSaved && !World.Scenes.All<NPCStateMachine>().Any(creature => creature.IsHuntingClosely))
+        if (!isSaved && !NPCStateMachine.IsAnyHuntingClosely(World))
             TriggerAutosave();
     }
 }

@@ -66,6 +66,21 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void NoGameIsSavedWithACreatureAtThePlayersHeels()
+    {
+        using var play = Play.In(WorksScene.Definition);
+        var creature = play.Find<NPCStateMachine>("South creature");
+        play.Teleport(creature.Transform.Position + new Vector3(0, 0, -3), yaw: 0).Frames(2);
+        creature.ChangeState("Chase");
+        play.Frames(3).Pause().Choose("menu.save").Seconds(1);
+        Assert.True(play.Shows(Widgets.Localized("menu.save_hunted")));
+        Assert.False(play.Shows(Widgets.Localized("menu.saved")));
+
+        creature.Entity.ActiveSelf = false;
+        play.Choose("menu.save").Until(() => play.Shows(Widgets.Localized("menu.saved")));
+    }
+
+    [Fact]
     public void TheBonusLevelLeavesWithoutAQuestionForItHasNoSaves()
     {
         using var play = Play.In(CityScene.Definition);
