@@ -17,19 +17,27 @@ public sealed partial class Works
         Deck.Put(HidingPlaces.Locker("Far locker", Tints.Blue), new(6.4f, 0, HallNorth - 0.31f), 180);
 
         HallDoor.Hang(Doors.SteelWithPane);
-        Patrol("South", SouthBeat);
-        Patrol("North", NorthBeat);
+        var (south, north) = (Patrol("South", SouthBeat), Patrol("North", NorthBeat));
+        var penned = level.Hint("hint.grille.penned", 4);
         Grilles =
         [
-            Grille("South", new(0, 0, SumpSouth + 0.2f), 0, lever: SouthLeverPost(), leverYaw: 180),
-            Grille("North", new(SumpSide - 0.2f, 0, 22), -90, lever: new(-3.55f, 1.25f, HallNorth), leverYaw: 180),
+            Grille("South", new(0, 0, SumpSouth + 0.2f), 0, SouthLeverPost(), leverYaw: 180, south, penned),
+            Grille(
+                "North",
+                new(SumpSide - 0.2f, 0, 22),
+                -90,
+                new(-3.55f, 1.25f, HallNorth),
+                leverYaw: 180,
+                north,
+                penned
+            ),
         ];
         level.CreatureRange = new(new(-HallSide, -0.3f, 0), new(HallSide, MiddleFloor + 0.3f, HallNorth));
 
-        void Patrol(string side, IReadOnlyList<Vector3> beat)
+        Transform Patrol(string side, IReadOnlyList<Vector3> beat)
         {
             Patrols.Round(Deck, $"{side} beat", [.. beat]);
-            _ = new Drowned(Deck, $"{side} creature", beat[0], yaw: 0, FootstepSounds.MetalSteps);
+            return new Drowned(Deck, $"{side} creature", beat[0], yaw: 0, FootstepSounds.MetalSteps).Entity.Transform;
         }
     }
 
@@ -56,7 +64,16 @@ public sealed partial class Works
         return foot + new Vector3(0, 1.25f, -Side / 2);
     }
 
-    private DynamicObject Grille(string side, Vector3 mouth, float yaw, Vector3 lever, float leverYaw)
+    /// <summary>Its lever is thrown once, and says so when it has penned <paramref name="creature"/> beyond it.</summary>
+    private DynamicObject Grille(
+        string side,
+        Vector3 mouth,
+        float yaw,
+        Vector3 lever,
+        float leverYaw,
+        Transform creature,
+        Action penned
+    )
     {
         const float Half = CatwalkWidth / 2;
         var guides = new ModelBuilder($"{side} grille guides")
@@ -90,9 +107,15 @@ public sealed partial class Works
         );
         grille.Sounding(DoorSounds.GateOpen, DoorSounds.GateClose).Scripted();
 
-        var control = Fixtures.Lever($"{side} grille lever", "works.grille_lever");
-        control.Moving.useEvent1 += grille.SetOpenState;
-        control.Moving.useEvent2 += grille.SetCloseState;
+        // Thrown back by a second press, it would let out what it had just penned.
+        var control = Fixtures.Lever($"{side} grille lever", "works.grille_lever", once: true);
+        var mouthway = well.Transform;
+        control.Moving.useEvent1 += () =>
+        {
+            grille.SetOpenState();
+            if (Vector3.Dot(creature.Position - mouthway.Position, mouthway.Forward) > 0)
+                penned();
+        };
         Deck.Put(control.Entity, lever, leverYaw);
         Deck.Put(Props.Sign(Signs.Label("CATWALK GRILLE"), 0.8f), lever + Vector3.Up * 0.55f, leverYaw);
         return grille;

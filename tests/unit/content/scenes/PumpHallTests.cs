@@ -56,6 +56,9 @@ public sealed class PumpHallTests : IDisposable
 
         Assert.Equal("Patrol", Creature.CurrentStateKey);
         Assert.True(creature.Position.Z > grille.Transform.Position.Z + 0.5f, $"It got out to {creature.Position}.");
+        Assert.True(play.Shows(Widgets.Localized("hint.grille.penned")));
+        // Pressed again, as someone unsure whether it worked would, the lever stays thrown.
+        play.Press(Controls.USE).Seconds(2).Expect(bars.LocalPosition.Y > grille.pullable.openLimits.max - 0.01f);
         play.Seconds(Works.SouthBeat.Count * 10);
         Assert.True(creature.Position.Z > grille.Transform.Position.Z, $"It got out to {creature.Position}.");
         Assert.Equal(100, play.Player.PlayerHealth.Health);
