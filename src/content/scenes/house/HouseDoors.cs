@@ -5,7 +5,7 @@ public sealed class HouseDoors(House house)
 {
     public DynamicObject Front { get; } = house.FrontDoor.Hang(Doors.Glazed).Titled("door.front");
     public DynamicObject Kitchen { get; } =
-        house.KitchenDoor.Hang(Doors.Panelled, Drive.Animation).Titled("door.kitchen");
+        house.KitchenDoor.Hang(Doors.Painted, Drive.Animation).Titled("door.kitchen");
 
     public DynamicObject Back { get; } =
         house.BackDoor.Hang(Doors.Plank).Titled("door.back").LockedBy(Items.BackDoorKey, "door.hint.back");
