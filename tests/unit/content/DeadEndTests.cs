@@ -37,19 +37,18 @@ public sealed class DeadEndTests
     [Fact]
     public void NoAutosaveIsMadeWithACreatureAtThePlayersHeels()
     {
-        using var play = Play.In(WorksScene.Definition);
-        var (creature, autosave) = (
-            play.Find<NPCStateMachine>("South creature"),
-            play.Find<AutosaveTrigger>("Autosave: steam")
-        );
-        var place = autosave.Transform.Position;
+        using var play = Play.In(HouseScene.Definition);
+        var autosave = play.Find<AutosaveTrigger>("Autosave: hall");
+        play.Find<CreatureEntrance>("Intruder").LetIn();
+        var creature = play.Frames(3).Find<NPCStateMachine>();
+        var place = creature.Transform.Position + new Vector3(0, 0, 2.5f);
 
         creature.ChangeState("Chase");
-        play.Expect(Vector3.Distance(creature.Transform.Position, place) < 8).Teleport(place).Frames(3);
+        play.Teleport(place).Frames(3);
         Assert.Equal(false, autosave.OnSave()["isSaved"]);
 
         creature.Entity.ActiveSelf = false;
-        play.Teleport(place + Vector3.Forward * 1.5f).Frames(3).Teleport(place).Frames(3);
+        play.Teleport(new(-4, House.GroundFloor, -2.6f)).Frames(3).Teleport(place).Frames(3);
         Assert.Equal(true, autosave.OnSave()["isSaved"]);
     }
 

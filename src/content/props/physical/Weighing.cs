@@ -49,8 +49,13 @@ public static class Weighing
             .At(0, 1, -0.75f)
             .Build();
 
+    /// <summary>It weighs what rests on its frame too, so that a weight set down on the edge counts, and stays counted.</summary>
     private static Model Tread =>
-        field ??= new ModelBuilder("Plate").Use(TreadPlate).Block(1.1f, 0.06f, 1.1f, 0.008f).Solid().Build();
+        field ??= new ModelBuilder("Plate")
+            .Use(TreadPlate)
+            .Block(1.1f, 0.06f, 1.1f, 0.008f)
+            .Collider(new(0, 0.03f, 0), new(1.3f, 0.06f, 1.3f))
+            .Build();
 
     private static Model Needle =>
         field ??= new ModelBuilder("Needle")

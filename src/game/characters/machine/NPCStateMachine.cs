@@ -54,11 +54,12 @@ public sealed class NPCStateMachine : Component
     public PlayerStateMachine Player => PlayerManager.PlayerStateMachine;
     public PlayerHealth PlayerHealth => PlayerManager.PlayerHealth;
 
-    /// <summary>It has left its patrol for the player, and is seconds away.</summary>
+    /// <summary>It has left its patrol for the player, and is seconds away by a way that it can take.</summary>
     public bool IsHuntingClosely =>
         IsRunning
         && !IsCurrent(typeof(States.ZombiePatrolState))
-        && Vector3.Distance(Transform.Position, Player.Transform.Position) < CloseRange;
+        && Vector3.Distance(Transform.Position, Player.Transform.Position) < CloseRange
+        && Agent.StatusOfPathTo(Player.Transform.Position) == PathStatus.Complete;
 
     /// <summary>Whether any creature of the scene is at the player's heels, when a save would load into the same death.</summary>
     public static bool IsAnyHuntingClosely(World world) =>

@@ -74,7 +74,16 @@ public sealed class PatrolTests
         play.Teleport(new(0, 0, 1)).PenTheSouthCreature().GoTo(new(0, 0, 9)).Seconds(15);
         play.Teleport(new(-3.6f, 0, 26.3f)).PenTheNorthCreature().Teleport(new(5.5f, 0, 22));
         // Across the sump from the south pier, and beyond the north grille: one of them comes for the player.
-        play.Until(() => play.IsHuntedClosely, within: Works.SouthBeat.Count * 10).Seconds(15);
+        var creatures = play.World.Scenes.All<NPCStateMachine>();
+        play.Until(
+                () =>
+                    creatures.Any(c =>
+                        c.IsCurrent("Chase") && Vector3.Distance(c.Transform.Position, play.Position) < 8
+                    ),
+                within: Works.SouthBeat.Count * 10
+            )
+            .Expect(!play.IsHuntedClosely, "a penned creature not to count as one at the player's heels")
+            .Seconds(15);
 
         Assert.Equal(100, play.Player.PlayerHealth.Health);
     }

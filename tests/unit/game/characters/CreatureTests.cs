@@ -38,7 +38,7 @@ public sealed class CreatureTests
 
         play.Until(() => player.Health < 100);
         Assert.True(creature.Animator.IsIn("Attack 01", layer: 1));
-        Assert.InRange(100 - player.Health, 14, 20);
+        Assert.InRange(100 - player.Health, 10, 15);
 
         play.Until(() => player.IsDead, within: 15).Frames(5);
         Assert.True(creature.IsPlayerDead);

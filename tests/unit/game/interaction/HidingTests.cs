@@ -55,7 +55,7 @@ public sealed class HidingTests
 
     [Theory]
     [InlineData(100, 90)]
-    [InlineData(21, 21)]
+    [InlineData(16, 16)]
     public void ACreatureThatSawThePlayerHideStrikesUnlessThatCouldKillAndPullsThePlayerOut(int health, int left)
     {
         using var play = WithWardrobe(creatureAt: new(0, 0, -3));

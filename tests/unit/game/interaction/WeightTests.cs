@@ -35,6 +35,23 @@ public sealed class WeightTests
     }
 
     [Fact]
+    public void WeightsSetDownOnThePlatesFrameCountAndStayCounted()
+    {
+        using var play = Play.In(level =>
+        {
+            Weighing.Scale(level.Root, "Plate", Scale, yaw: 180);
+            Vector3[] edges = [new(0.74f, 0.25f, 0), new(-0.74f, 0.25f, 0.2f), new(0.1f, 0.25f, 0.74f)];
+            foreach (var (i, edge) in edges.Index())
+                level.Root.Put(Weighing.Weight($"Weight {i}"), Scale + edge, yaw: 90 * i);
+        });
+        var plate = play.Find<PressurePlateTrigger>();
+
+        Assert.Equal(60, play.Seconds(2).Find<PressurePlateTrigger>().totalWeight);
+        Assert.True(play.Seconds(20).Find<PressurePlateTrigger>().isTriggered);
+        Assert.Equal(60, plate.totalWeight);
+    }
+
+    [Fact]
     public void TheShutterOpensWithoutWeightsOnlyForWhoeverIsBehindIt()
     {
         using var play = Play.In(
