@@ -26,8 +26,8 @@ public static class Generators
             {
                 CurrentFuelLiters = 0,
 
-                // With the whole house lit, one canister lasts about as long as the story.
-                FuelCalorificValue = 1500,
+                // With the whole house lit, one canister lasts a careful stranger through the house, some two hours.
+                FuelCalorificValue = 3000,
                 Switcher = Switch(frame),
                 FuelStatus = Gauge(frame),
                 ExhaustParticles = smoke,

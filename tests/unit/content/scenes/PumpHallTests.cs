@@ -65,9 +65,12 @@ public sealed class PumpHallTests : IDisposable
     }
 
     [Fact]
-    public void FromTheDoorwayTheLeverIsInPlainSight()
+    public void FromTheDoorwayTheLeverIsInPlainSightAndInReach()
     {
         play.Teleport(new(0, 0, 1)).Approach("Pump hall door").Open("Pump hall door").Seconds(1);
+        // Standing on the threshold, nobody need step into the hall to pull it.
+        play.Teleport(new(0, 0, 3.6f)).LookAt("South grille lever/Arm");
+        Assert.Equal("Arm", play.Player.InteractController.RaycastObject?.Name);
         play.Teleport(new(0, 0, 3.9f)).LookAt(new Vector3(0, 1.5f, 12)).Frames(2);
 
         var (eye, lever) = (play.Player.MainCamera, play.Find("South grille lever/Arm").Transform.Position);
