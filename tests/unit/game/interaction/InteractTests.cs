@@ -115,20 +115,7 @@ public sealed class InteractTests
     [Fact]
     public void WhatLiesInAnOpenDrawerIsWhatTheRayFinds()
     {
-        using var play = Play.In(level =>
-            level
-                .Root.Put(
-                    Fixtures.Cupboard(
-                        "Sideboard",
-                        DynamicObject.InteractType.Dynamic,
-                        DynamicObject.InteractType.Dynamic
-                    ),
-                    new(0, 0, 1.2f),
-                    yaw: 180
-                )
-                .FindChild("Left drawer")!
-                .Put(Pickups.Of(Items.BackDoorKey, name: "Back door key"), new(0.04f, 0, 0.1f), yaw: 35)
-        );
+        using var play = Play.In(level => SideboardWithKey(level, new(0, 0, 1.2f)));
 
         play.Open("Sideboard/Left drawer").LookAt("Back door key");
         Assert.Equal("Back door key", play.Player.InteractController.RaycastObject?.Name);
@@ -141,18 +128,7 @@ public sealed class InteractTests
         using var play = Play.In(level =>
         {
             level.Root.Put(Pickups.Of(Items.Fuse), new(0, 0, 1.6f));
-            level
-                .Root.Put(
-                    Fixtures.Cupboard(
-                        "Sideboard",
-                        DynamicObject.InteractType.Dynamic,
-                        DynamicObject.InteractType.Dynamic
-                    ),
-                    new(1.2f, 0, 1.2f),
-                    yaw: 180
-                )
-                .FindChild("Left drawer")!
-                .Put(Pickups.Of(Items.BackDoorKey, name: "Back door key"), new(0.04f, 0, 0.1f), yaw: 35);
+            SideboardWithKey(level, new(1.2f, 0, 1.2f));
         });
 
         // A fuse is a few centimetres long; a nudge of the mouse turns the view by more than it spans from here.
@@ -337,4 +313,15 @@ public sealed class InteractTests
 
         public void InteractTimed() => Calls.Add("Timed");
     }
+
+    /// <summary>A sideboard facing the player's start, with the back door key in its left drawer.</summary>
+    private static void SideboardWithKey(Level level, Vector3 at) =>
+        level
+            .Root.Put(
+                Fixtures.Cupboard("Sideboard", DynamicObject.InteractType.Dynamic, DynamicObject.InteractType.Dynamic),
+                at,
+                yaw: 180
+            )
+            .FindChild("Left drawer")!
+            .Put(Pickups.Of(Items.BackDoorKey, name: "Back door key"), new(0.04f, 0, 0.1f), yaw: 35);
 }
