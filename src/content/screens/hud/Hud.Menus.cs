@@ -38,13 +38,10 @@ public sealed partial class Hud
             Theme.Small.In(Theme.Accent),
             Pinned(Align.Left, 300, -2, 560, 60)
         );
-        // A save with a creature at the player's heels would load into the same death.
         SaveButton.OnClick += () =>
         {
-            if (NPCStateMachine.IsAnyHuntingClosely(World.Current))
+            if (!SaveGameManager.SaveUnlessHunted())
                 status.Text = Localized("menu.save_hunted");
-            else
-                SaveGameManager.SaveGame(autosave: false);
         };
         level.Saves.OnGameSaved += _ => status.Text = Localized("menu.saved");
         level.Saves.OnSaveFailed += () => status.Text = Localized("hint.save_failed");

@@ -21,6 +21,18 @@ public sealed partial class SaveGameManager
 
     public static void SaveGame(bool autosave) => Instance.Save(new(autosave ? SaveType.Autosave : SaveType.Normal));
 
+    /// <summary>
+    /// The save that the player asks for, made unless a creature is at their heels, when it would load into the same
+    /// death. Says whether it was made.
+    /// </summary>
+    public static bool SaveUnlessHunted()
+    {
+        if (NPCStateMachine.IsAnyHuntingClosely(Instance.World))
+            return false;
+        SaveGame(autosave: false);
+        return true;
+    }
+
     public static void SaveGame(Action? onSaved) => Instance.Save(new(SaveType.Normal, onSaved));
 
     /// <summary>Saves with the pose that the player is to have on coming back to this scene.</summary>
