@@ -61,6 +61,7 @@ public static partial class Props
                         .At(clump + outward * rng.Range(0.26f, 0.42f));
                 }
             })
+            .Collider(new(0, 0.45f, 0), new(1.1f, 0.9f, 1.1f))
             .Build();
 
     public static Model GrassTuft =>

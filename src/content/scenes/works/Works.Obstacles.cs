@@ -8,6 +8,9 @@ public sealed partial class Works
 {
     public DynamicObject ShutterLeaf { get; private set; } = null!;
 
+    /// <summary>The player has stood under or beyond the shutter since the level was loaded.</summary>
+    public bool HasPassedShutter { get; private set; }
+
     /// <summary>Its first use event says that it has been shut.</summary>
     public DynamicObject SteamValve { get; private set; } = null!;
 
@@ -32,6 +35,7 @@ public sealed partial class Works
             .Add(new TriggerEnterEvents { TriggerTags = [Tag.Player] })
             .TriggerStay += _ =>
         {
+            HasPassedShutter = true;
             if (!ShutterLeaf.IsOpened)
                 ShutterLeaf.SetOpenState();
         };

@@ -27,7 +27,8 @@ public sealed partial class WorksStory
                 Goals.Hall,
                 () => !works.ControlRoomLeaf.isLocked,
                 new("first", () => works.Gates[0].IsOpened),
-                new("plate", () => works.ShutterLeaf.IsOpened),
+                // Weights that fall off shut it again, so only going under it ends the step.
+                new("plate", () => works.HasPassedShutter),
                 new("valve", () => !works.Steam.ActiveSelf),
                 new("second", () => works.Gates[1].IsOpened),
                 new("third", () => works.Gates[2].IsOpened),

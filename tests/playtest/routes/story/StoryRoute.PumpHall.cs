@@ -64,13 +64,14 @@ public sealed partial class StoryRoute
         }
         play.LookAt(plate + new Vector3(-1, 1, 1)).Seconds(2).Expect(count >= 3);
         Checkpoint("Shutter raised");
-        play.Seconds(1).Expect(play.Find<DynamicObject>("Shutter").IsOpened);
+        // Weights can still fall off, so the objective waits for whoever goes under.
+        play.Seconds(1).Expect(play.Find<DynamicObject>("Shutter").IsOpened).ExpectObjective("goal.hall.plate");
     }
 
     private void BrushTheSteam()
     {
         int health = play.Player.PlayerHealth.Health;
-        play.ExpectObjective("goal.hall.valve").GoTo(new(-7.8f, 0, 19.8f)).LookAt(new Vector3(-7.8f, 1.5f, 23));
+        play.GoTo(new(-7.8f, 0, 19.8f)).ExpectObjective("goal.hall.valve").LookAt(new Vector3(-7.8f, 1.5f, 23));
         Checkpoint("Live steam");
         play.Steer(Vector2.UnitY * 0.5f).Until(() => play.Player.PlayerHealth.Health < health);
         play.Move(-Vector2.UnitY, 0.6f);
