@@ -35,7 +35,6 @@ internal sealed class SurfaceShaders(Gpu gpu)
             (variant.Lights.HasValue, $"PLAIN_LIGHTS {variant.Lights?.Plain}"),
             (variant.Lights.HasValue, $"SHAPED_LIGHTS {variant.Lights?.Shaped}"),
             (variant.Beam, "BEAM"),
-            (!gpu.IsSoftware, "FINE_SHADOW"),
             (variant.Extras, "EXTRAS"),
             (variant.Layers, "LAYERS"),
         ];

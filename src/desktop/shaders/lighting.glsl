@@ -65,14 +65,11 @@ uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
 in vec4 inBeam;
 
+// Four taps, for one alone breaks the shadow of a thin edge, such as a moulding's, into dashes.
 float unshadowed(vec3 at) {
-#ifdef FINE_SHADOW
     vec3 a = vec3(1.2, 0.5, 0.0) * shadowTexel, b = vec3(-0.5, 1.2, 0.0) * shadowTexel;
     return 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a)
         + texture(shadowMap, at + b) + texture(shadowMap, at - b));
-#else
-    return texture(shadowMap, at);
-#endif
 }
 
 void gatherBeam(inout Gathering g) {
