@@ -42,13 +42,36 @@ public sealed partial class HouseStory : Telling
             );
     }
 
-    /// <summary>The shed is nearer the back door, which is locked from inside; whoever tries it first is sent round.</summary>
+    /// <summary>
+    /// The shed is nearer the back door, which is locked from inside; whoever comes up to it is sent round. The shed's
+    /// door faces it across the yard, so only looking at it from close by counts: passing on the way to the shed does not.
+    /// </summary>
     private void PointRoundToTheFront()
     {
-        var doorstep = new Vector3(House.KitchenWing.Max.X + 1.4f, 0, house.BackDoor.Bounds.Center.Z);
-        var pointer = Stage
-            .Volume("Outside the back door", doorstep, new(1.6f, 2, 2.6f))
-            .Add(new HintTrigger { HintMessage = "hint.front_door", MessageTime = LessonSeconds });
+        var outside = House.KitchenWing.Max.X;
+        var doorway = Stage.Child("Outside the back door", house.BackDoor.Bounds.Center with { X = outside + 0.1f });
+        var pointer = doorway.Add(
+            new HintTrigger
+            {
+                TriggerType = HintTrigger.TriggerTypeEnum.Event,
+                HintMessage = "hint.front_door",
+                MessageTime = LessonSeconds,
+            }
+        );
+        var look = doorway.Add(
+            new LookAtTrigger
+            {
+                CullMask = Layers.Solid,
+                ViewportOffset = new(0.4f, 0.8f),
+                UseDistance = true,
+                TriggerDistance = 2.6f,
+            }
+        );
+        look.OnLookAt += () =>
+        {
+            if (PlayerManager.Instance.Transform.Position.X > outside)
+                pointer.TriggerHint();
+        };
         Watch(Goals.Card, "note").OnObjectiveCompleted += pointer.DisableTrigger;
         house.Leaves.Back.unlockedEvent += pointer.DisableTrigger;
     }

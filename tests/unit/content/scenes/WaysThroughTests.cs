@@ -34,12 +34,21 @@ public sealed class WaysThroughTests
     }
 
     [Fact]
-    public void WhoeverComesFromTheShedToTheLockedBackDoorIsSentRoundToTheFront()
+    public void WhoeverComesUpToTheLockedBackDoorIsSentRoundToTheFrontButNotWhoeverPassesItForTheShed()
     {
         using var play = Play.In(HouseScene.Definition);
-        var door = play.Find("Back door").Transform.Position;
-        play.Teleport(door + new Vector3(4, -door.Y, 0), 270).WalkStraight(door + new Vector3(1.2f, -door.Y, 0));
-        Assert.True(play.Seconds(0.5f).Shows(Widgets.Localized("hint.front_door")));
+        var door = play.Find("Back door").Transform.Position with { Y = 0 };
+        var shedDoor = play.Find("Shed door").Transform.Position with { Y = 0 };
+        string hint = Widgets.Localized("hint.front_door");
+
+        // From the gate's side, up to the shed's door, which faces the back door across the yard.
+        play.Teleport(door + new Vector3(1.8f, 0, -7))
+            .WalkStraight(door + new Vector3(1.8f, 0, 0), shedDoor + Vector3.Left);
+        play.LookAt(shedDoor + new Vector3(0, 1.5f, 0)).Seconds(1);
+        Assert.False(play.Shows(hint));
+
+        play.WalkStraight(door + new Vector3(1.4f, 0, 0)).LookAt(door + new Vector3(0, 1.5f, 0));
+        Assert.True(play.Seconds(0.5f).Shows(hint));
     }
 
     [Theory]
