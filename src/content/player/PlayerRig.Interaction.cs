@@ -14,7 +14,8 @@ public sealed partial class PlayerRig
         Interact = reach.Add(
             new InteractController
             {
-                RaycastRange = 2.4f,
+                // A door that fills half the view is some 2.5 m away, and a stranger takes that for within reach.
+                RaycastRange = 3,
                 HoldDistance = 3,
                 CullLayers = Layers.Solid,
                 InteractLayer = Layers.Interact,

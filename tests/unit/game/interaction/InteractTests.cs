@@ -112,6 +112,16 @@ public sealed class InteractTests
         Assert.InRange(play.Position.Z, 1, 1.4f);
     }
 
+    /// <summary>A stranger stood this far from the shed's door, which then filled half the view, and took it for dead.</summary>
+    [Fact]
+    public void ADoorThatFillsHalfTheViewIsWithinReach()
+    {
+        using var play = Play.In(HouseScene.Definition);
+        var door = play.Find("Shed door").Transform.Position with { Y = 0 };
+        play.Teleport(door + Vector3.Left * 2.7f, 90).LookAt(door + new Vector3(0, 1.6f, 0)).Seconds(0.2f);
+        Assert.Equal("Shed door", play.Player.InteractController.RaycastObject?.Name);
+    }
+
     [Fact]
     public void WhatLiesInAnOpenDrawerIsWhatTheRayFinds()
     {
