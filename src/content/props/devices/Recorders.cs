@@ -88,13 +88,21 @@ public static class Recorders
         [
             ("power", "POWER", plug.PowerOnOff),
             ("eject", "EJECT", recorder.EjectVHSTape),
-            ("rewind", "<< REW", recorder.Rewind),
-            ("play", "PLAY / II", recorder.StartPausePlayback),
-            ("forward", "FF >>", recorder.FastForward),
+            ("rewind", "REW", recorder.Rewind),
+            ("play", "PLAY", recorder.StartPausePlayback),
+            ("forward", "FF", recorder.FastForward),
         ];
+        // Short words on wide keys, to be read from where one stands.
         foreach (var (index, (name, legend, press)) in keys.Index())
             Screens
-                .PushKey(box, $"Recorder {name}", legend, new(0.28f - 0.14f * index, 0.042f, Front), press)
+                .PushKey(
+                    box,
+                    $"Recorder {name}",
+                    legend,
+                    new(0.28f - 0.14f * index, 0.042f, Front),
+                    press,
+                    width: 0.125f
+                )
                 .With(new BoxCollider { Size = new(0.14f, 0.066f, 0.03f) })
                 .Titled("recorder.title", $"recorder.{name}");
         return recorder;

@@ -110,13 +110,21 @@ public static class Screens
     }
 
     /// <summary>A lettered key, 0.1 wide, that dips when it is used. It has no collider yet.</summary>
-    internal static Entity PushKey(Entity parent, string name, string legend, Vector3 at, Action press)
+    internal static Entity PushKey(
+        Entity parent,
+        string name,
+        string legend,
+        Vector3 at,
+        Action press,
+        float width = 0.1f
+    )
     {
+        float height = width * 0.44f;
         var key = new ModelBuilder(name)
             .Use(Materials.Plastic, Tints.Soot)
-            .Box(0.1f, 0.044f, 0.024f, 0.004f)
+            .Box(width, height, 0.024f, 0.004f)
             .Use(DeviceFaces.Legend(legend))
-            .Quad(0.088f, 0.033f)
+            .Quad(width * 0.88f, height * 0.75f)
             .At(z: 0.0125f)
             .Create();
         var dip = parent.Adopt(key.At(at)).Add(new Animator(Key));
