@@ -70,7 +70,19 @@ public sealed partial class Drowned
         };
         // The corpse stays, but stiff, so that it costs the solver nothing.
         Health.OnCorpseRemove += () => Health.BodySegments.ForEach(limb => limb.Rigidbody.IsKinematic = true);
-        Health.DisableComponents.AddRange(animator, agent, Machine, voice);
+        // Its limbs only sense blows; this is what the player bumps into, and it stops neither sight nor shots.
+        var bulk = Entity
+            .Child("Bulk")
+            .With(
+                new CapsuleCollider
+                {
+                    Center = new(0, 0.85f, 0),
+                    Radius = 0.3f,
+                    Height = 1.7f,
+                }
+            );
+        bulk.Layer = Layers.Boundary;
+        Health.DisableComponents.AddRange(animator, agent, Machine, voice, bulk.Get<CapsuleCollider>());
     }
 
     public Entity Entity { get; }

@@ -34,9 +34,10 @@ public static class Patrols
         return root.Child("Navigation").Add(new NavSurface(mesh));
     }
 
-    /// <summary>Pickups and things to throw stop nobody.</summary>
+    /// <summary>Pickups, things to throw and the creatures themselves stop nobody.</summary>
     private static bool IsClutter(Collider solid) =>
         solid.Entity.FindAbove<InteractableItem>() is not null
+        || solid.Entity.FindAbove<NPCStateMachine>() is not null
         || solid.Body is { IsKinematic: false } body && body.Entity.Find<Joint>() is null;
 
     private static bool MayMove(Collider solid) =>

@@ -12,6 +12,9 @@ public sealed class ZombiePlayerHideState : AIStateAsset
     /// <summary>Seconds before it gives up.</summary>
     public float PatrolTime { get; init; } = 3;
 
+    /// <summary>Seconds for which it holds still over a player it has pulled out.</summary>
+    public float PulledOutGrace { get; init; } = 1.5f;
+
     public override string StateKey => "PlayerHide";
     public override string Name => "Zombie/PlayerHide";
 
@@ -65,6 +68,9 @@ public sealed class ZombiePlayerHideState : AIStateAsset
 
         public override void OnStateExit()
         {
+            // Having thrown the player out, it stands over them a moment: time to see it, and to run.
+            if (unhidePlayer)
+                machine.Stagger(state.PulledOutGrace);
             patrolTime = 0;
             hidingPlaceSeen = attackBeforeHide = unhidePlayer = false;
         }
@@ -75,7 +81,7 @@ public sealed class ZombiePlayerHideState : AIStateAsset
                 SetDestination(PlayerPosition);
             else if (PlayerFullyHidden && !unhidePlayer)
             {
-                PlayerHide.HidingPlace?.Unhide(fromAI: true);
+                PlayerHide.HidingPlace?.Unhide(fromAI: true, machine.Transform);
                 unhidePlayer = true;
             }
             else if (

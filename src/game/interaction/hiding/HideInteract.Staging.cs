@@ -48,10 +48,15 @@ public sealed partial class HideInteract
         IsHidden = true;
     }
 
-    private IEnumerator Leave()
+    private IEnumerator Leave(Transform? puller)
     {
         isLeaving = true;
-        Presence.Teleport(PlayerUnhidePosition.Position, new(PlayerUnhidePosition.Euler.Y, 0), colliderState: false);
+        var outside = PlayerUnhidePosition.Position;
+        var toPuller = puller is null ? default : puller.Position - outside;
+        float yaw = puller is null
+            ? PlayerUnhidePosition.Euler.Y
+            : MathF.Atan2(toPuller.X, toPuller.Z) * Mathx.RadToDeg;
+        Presence.Teleport(outside, new(yaw, 0), colliderState: false);
         GameManager.Instance.ShowControlsInfo(false);
         Animator.SetBool(HideParameter, false);
         yield return Wait.EndOfFrame;

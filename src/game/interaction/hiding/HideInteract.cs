@@ -57,17 +57,18 @@ public sealed partial class HideInteract : PlayerTrigger, IInteractStart
     }
 
     /// <summary>A creature's request waits until the player is fully in; the player's own is ignored until then.</summary>
-    public void Unhide(bool fromAI)
+    /// <param name="puller">What drags the player out, whom the player then faces.</param>
+    public void Unhide(bool fromAI, Transform? puller = null)
     {
         if (fromAI && isHiding && !IsHidden)
             StartRoutine(PullOut());
         else if (IsHidden && !isLeaving)
-            StartRoutine(Leave());
+            StartRoutine(Leave(puller));
 
         IEnumerator PullOut()
         {
             yield return Wait.Until(() => IsHidden);
-            Unhide(fromAI: false);
+            Unhide(fromAI: false, puller);
         }
     }
 

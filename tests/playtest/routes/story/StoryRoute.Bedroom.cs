@@ -91,7 +91,7 @@ public sealed partial class StoryRoute
         HideUnseen();
         BeSeenAndStruck();
         HideInSight();
-        OutrunTheCreature();
+        // Thrown out facing it, with a moment before it strikes again: time enough to draw and aim.
         ShootTheCreatureInTheHead();
         play.Equip(Items.Flashlight);
     }
@@ -130,16 +130,12 @@ public sealed partial class StoryRoute
         Checkpoint("Seen hiding");
         play.Until(() => play.IsInControl, within: 6, "the creature to pull the player out");
         Checkpoint("Pulled out");
-    }
-
-    /// <summary>Outruns it through the kitchen and the back door, beyond which it does not follow.</summary>
-    private void OutrunTheCreature()
-    {
-        var keeper = Keeper.Transform;
-        play.RunTo(new(3.4f, House.GroundFloor, -2.6f), new(9.4f, 0, 0.9f)).LookAt(new Vector3(7, 1.8f, 0.9f));
-        // It stays for as long as it can see the player, which is time to get one's breath back.
-        play.Until(() => keeper.Position.X > 5.5f && play.Player.PlayerStateMachine.Stamina.Value >= 1, within: 120);
-        Checkpoint("It stops at the threshold");
+        // Thrown out facing it, one has a moment to run or to fight.
+        var toKeeper = (Keeper.Transform.Position - play.Position) with
+        {
+            Y = 0,
+        };
+        play.Expect(Vector3.Angle(play.Player.MainCamera.Transform.Forward with { Y = 0 }, toKeeper) < 40);
     }
 
     /// <summary>Three rounds in the body would leave it standing; one in the head does not.</summary>

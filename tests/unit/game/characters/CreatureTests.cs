@@ -163,6 +163,34 @@ public sealed class CreatureTests
         Assert.Equal("Could not find a state with key 'PlayerHide'", error.Message);
     }
 
+    /// <summary>Walked into, a creature stood in the player's eyes, and was drawn from inside, which is not at all.</summary>
+    [Fact]
+    public void ThePlayerBumpsIntoACreatureButWalksOverWhereItFell()
+    {
+        using var play = CreatureRoom.With(level =>
+        {
+            level.Creature(new(0, 0, 3), yaw: 180);
+            level.Player.Health.IsInvisibleToEnemies = true;
+        });
+        var creature = play.Find<NPCStateMachine>();
+        creature.Enabled = false;
+
+        float nearest = float.MaxValue;
+        play.Steer(Vector2.UnitY);
+        for (int step = 0; step < 20; step++)
+            nearest = MathF.Min(
+                nearest,
+                Vector2.Distance(Flat(play.Seconds(0.1f).Position), Flat(creature.Transform.Position))
+            );
+        Assert.InRange(nearest, 0.5f, 1);
+
+        play.Find<NPCHealth>().ApplyDamageMax();
+        play.Seconds(3);
+        Assert.True(play.Steer(Vector2.UnitY).Seconds(2).Position.Z > 4);
+
+        static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+    }
+
     [Theory]
     [InlineData(Bones.Head, 1.5f, true, 25, 38)]
     [InlineData(Bones.Head, 0.5f, true, 5, 2)]
@@ -181,7 +209,9 @@ public sealed class CreatureTests
         (health.HeadshotMultiplier, health.AllowHeadhsot) = (multiplier, allowed);
         var middle = health.Entity.FindChild(bone)!.Get<Collider>().Bounds.Center;
 
-        Assert.True(play.World.Physics.Raycast(new(middle + Vector3.Forward, Vector3.Back), out var hit, 2));
+        Assert.True(
+            play.World.Physics.Raycast(new(middle + Vector3.Forward, Vector3.Back), out var hit, 2, Layers.Hittable)
+        );
         hit.Entity.Get<IDamagable>().OnApplyDamage(damage);
 
         Assert.Equal(100 - dealt, health.Health);

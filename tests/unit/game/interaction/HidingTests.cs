@@ -58,7 +58,7 @@ public sealed class HidingTests
     [InlineData(16, 16)]
     public void ACreatureThatSawThePlayerHideStrikesUnlessThatCouldKillAndPullsThePlayerOut(int health, int left)
     {
-        using var play = WithWardrobe(creatureAt: new(0, 0, -3));
+        using var play = WithWardrobe(creatureAt: new(-2.5f, 0, -2));
         var (place, creature) = (play.Find<HideInteract>(), play.Find<NPCStateMachine>());
         play.Player.PlayerHealth.EntityHealth = health;
         play.Player.PlayerHealth.IsInvisibleToEnemies = false;
@@ -68,6 +68,14 @@ public sealed class HidingTests
 
         play.Until(() => place.IsHidden).Until(() => play.IsInControl, within: 4).Frames(3);
         Assert.Equal(("Chase", left), (creature.CurrentStateKey, play.Player.PlayerHealth.Health));
+
+        // Thrown out facing it, whichever side it came from, and given a moment to turn and run.
+        var toCreature = (creature.Transform.Position - play.Position) with
+        {
+            Y = 0,
+        };
+        Assert.InRange(Vector3.Angle(play.Player.MainCamera.Transform.Forward with { Y = 0 }, toCreature), 0, 25);
+        Assert.Equal(left, play.Seconds(1.2f).Player.PlayerHealth.Health);
     }
 
     [Theory]
