@@ -21,8 +21,9 @@ public static partial class HidingPlaces
             .Rotation("View", (0, -3, -12, -5), (0.45f, 0, -50, -8), (ClimbOut, 0, 0, 0))
             .Event(0.05f, "Open");
 
+        // Up to the top of the mattress, so that whoever stands beside the bed and looks at it finds the way under.
         var place = new Entity(name).With(
-            new BoxCollider { Center = new(0, 0.2f, 0.3f), Size = new(1.46f, 0.4f, 1.5f) }
+            new BoxCollider { Center = new(0, 0.31f, 0.3f), Size = new(1.46f, 0.62f, 1.5f) }
         );
         var sounds = (ItemSounds.GearDraw, ItemSounds.GearStow);
         return Staged(place, crawlIn, crawlOut, under.Flat, beside.Flat, sounds).Titled("hide.bed", "hide.use.crawl");

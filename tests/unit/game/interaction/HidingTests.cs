@@ -125,6 +125,18 @@ public sealed class HidingTests
         Assert.True(play.Hub.OverlaysParent.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.55f)]
+    public void WhoeverStandsBesideTheBedAndLooksAtItFindsTheWayUnder(float height)
+    {
+        using var play = Play.In(HouseScene.Definition);
+        var bed = play.Find<HideInteract>("Under the bed").Transform;
+        play.Teleport(bed.ToWorldPoint(new(-1.3f, 0, 0.3f)) with { Y = House.UpperFloor })
+            .LookAt(bed.ToWorldPoint(new(-0.2f, height, 0.3f)));
+        Assert.Equal("Under the bed", play.Seconds(0.2f).Player.InteractController.RaycastObject?.Name);
+    }
+
     [Fact]
     public void ItDoesNotRainInTheHousesWardrobe()
     {
