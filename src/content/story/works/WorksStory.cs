@@ -39,6 +39,8 @@ public sealed partial class WorksStory : Telling
         Autosave("middle landing", works.MiddleLanding.Origin, new(3.6f, 2, 2));
         Autosave("bottom landing", works.BottomLanding.Origin, new(3.6f, 2, 2));
         Autosave("steam", new(-7.9f, 0, 18), new(2, 2, 0.6f));
+        // Before the platform, which whoever mistimes it falls off.
+        Autosave("dock", new(-3.5f, 0, 26.3f), new(1, 2, 3));
     }
 
     private void AddVoices()

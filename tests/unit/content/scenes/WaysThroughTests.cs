@@ -51,6 +51,19 @@ public sealed class WaysThroughTests
         Assert.True(play.Seconds(0.5f).Shows(hint));
     }
 
+    /// <summary>Along the wall below the dock, toward the hall's door, as the hint says.</summary>
+    [Theory]
+    [InlineData(-2, 26.3f)]
+    [InlineData(3.5f, 27)]
+    public void WhoeverFallsOffThePlatformWadesBackUpToTheDeck(float x, float z)
+    {
+        using var play = Play.In(WorksScene.Definition);
+        play.Teleport(new(x, -2.4f, z)).Seconds(1);
+        Assert.True(play.Shows(Widgets.Localized("hint.sump")));
+        play.GoTo(new(-3.6f, 0, 24.2f));
+        Assert.InRange(play.Position.Y, -0.05f, 0.05f);
+    }
+
     [Theory]
     [InlineData(0.6f)]
     [InlineData(1.4f)]
