@@ -53,6 +53,23 @@ public sealed class DeadEndTests
     }
 
     [Fact]
+    public void AGameIsSavedAsTheKeeperBreaksInSoThatADeathDoesNotSendThePlayerBackToTheSearch()
+    {
+        using var play = Play.In(HouseScene.Definition);
+        play.Teleport(new(-4.9f, House.UpperFloor, -0.9f)).Seconds(1.2f);
+        string? saved = null;
+        SaveGameManager.Instance.OnGameSaved += folder => saved = folder;
+
+        play.Find<CreatureEntrance>("Intruder").LetIn();
+        play.Until(() => saved is not null, within: 5);
+        var scene = play.World.Scenes.Active;
+        play.Hub.LoadGameState(scene.Name, saved!);
+        play.Until(() => play.World.Scenes.Active != scene).UntilPlaying(scene.Name);
+        Assert.True(play.Find<CreatureEntrance>("Intruder").IsIn);
+        Assert.Equal(House.UpperFloor, play.Position.Y, 0.1f);
+    }
+
+    [Fact]
     public void AGameSavedInMidFallDoesNotLeaveThePlayerAliveInTheSpillway()
     {
         using var play = Play.In(HouseScene.Definition);

@@ -27,6 +27,8 @@ public sealed partial class HouseStory : Telling
         Autosave("hall", house.Hall.Origin, house.Hall.Size with { Y = 2 });
         Autosave("bedroom", house.Bedroom.Origin, house.Bedroom.Size with { Y = 2 });
         Autosave("attic", house.Attic.Origin + new Vector3(0, 0, 2.6f), new(6, 2, 1));
+        // Whoever dies to the keeper starts again as it breaks in, not from the search for the camcorder.
+        house.Intruder.OnLetIn += Stage.Child("Autosave: intruder").Add(new AutosaveTrigger()).TriggerAutosave;
         Stage.Volume("Brink", new(-14.2f, Landscape.LowerYard, 18), new(3, 2, 5)).Add(Warning("hint.spillway"));
 
         // The fall is fatal, but a game that was saved on the way down forgets how far it has come.
