@@ -109,7 +109,7 @@ public static class Screens
         return picture;
     }
 
-    /// <summary>A lettered key, 0.1 wide, that dips when it is used. It has no collider yet.</summary>
+    /// <summary>A lettered key, 0.1 wide unless told otherwise, that dips when it is used. It has no collider yet.</summary>
     internal static Entity PushKey(
         Entity parent,
         string name,

@@ -69,11 +69,8 @@ public sealed partial class HouseStory : Telling
                 TriggerDistance = 2.6f,
             }
         );
-        look.OnLookAt += () =>
-        {
-            if (PlayerManager.Instance.Transform.Position.X > outside)
-                pointer.TriggerHint();
-        };
+        // From the kitchen the shut door is in the way; once it is unlocked there is nothing to say.
+        look.OnLookAt += pointer.TriggerHint;
         Watch(Goals.Card, "note").OnObjectiveCompleted += pointer.DisableTrigger;
         house.Leaves.Back.unlockedEvent += pointer.DisableTrigger;
     }

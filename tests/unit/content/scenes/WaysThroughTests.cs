@@ -41,6 +41,11 @@ public sealed class WaysThroughTests
         var shedDoor = play.Find("Shed door").Transform.Position with { Y = 0 };
         string hint = Widgets.Localized("hint.front_door");
 
+        // Not from the kitchen, where the door is locked for want of its key.
+        play.Teleport(door + new Vector3(-1.2f, House.GroundFloor, 0), 90)
+            .LookAt(door + new Vector3(0, House.GroundFloor + 1.4f, 0));
+        Assert.False(play.Seconds(0.5f).Shows(hint));
+
         // From the gate's side, up to the shed's door, which faces the back door across the yard.
         play.Teleport(door + new Vector3(1.8f, 0, -7))
             .WalkStraight(door + new Vector3(1.8f, 0, 0), shedDoor + Vector3.Left);
